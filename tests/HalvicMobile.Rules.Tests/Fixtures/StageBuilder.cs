@@ -16,6 +16,7 @@ public sealed class StageBuilder
     private readonly List<GameDuel> duels = [];
     private readonly List<BattlePlan> plans = [];
     private readonly List<string> required = [];
+    private bool built;
 
     /// <summary>The stage record itself, for any field the helpers do not cover.</summary>
     public GameStage Stage { get; } = new() { title = "시험 전장", objective = "적을 물리치세요.", kind = "battle", goal = "battle" };
@@ -53,9 +54,12 @@ public sealed class StageBuilder
         return this;
     }
 
-    public StageBuilder Ally(string id, int x, int y, Action<GameUnit>? change = null) => Unit(FixtureUnits.Ally(id, x, y), change);
+    /// <summary>A player unit of the kind, with the kind's attack and range; change adjusts anything else.</summary>
+    public StageBuilder Ally(string id, int x, int y, Action<GameUnit>? change = null, string kind = "sword") =>
+        Unit(FixtureUnits.Ally(id, x, y, kind), change);
 
-    public StageBuilder Enemy(string id, int x, int y, Action<GameUnit>? change = null) => Unit(FixtureUnits.Enemy(id, x, y), change);
+    public StageBuilder Enemy(string id, int x, int y, Action<GameUnit>? change = null, string kind = "sword") =>
+        Unit(FixtureUnits.Enemy(id, x, y, kind), change);
 
     public StageBuilder Node(string id, int x, int y, Action<GameNode>? change = null, bool isRequired = false)
     {
@@ -125,20 +129,24 @@ public sealed class StageBuilder
         return this;
     }
 
+    /// <summary>The finished stage; lists set directly on <see cref="Stage"/> come before the added ones.</summary>
     internal GameStage Build(int number)
     {
+        if (built)
+            return Stage;
+        built = true;
         Stage.number = number;
-        Stage.map = map.Count > 0 ? [.. map] : Stage.map;
-        Stage.units = [.. units];
-        Stage.nodes = [.. nodes];
-        Stage.choices = [.. choices];
-        Stage.opening = [.. opening];
-        Stage.closing = [.. closing];
-        Stage.storyBeats = [.. beats];
-        Stage.reinforcements = [.. waves];
-        Stage.duels = [.. duels];
-        Stage.plans = [.. plans];
-        Stage.required = [.. required];
+        Stage.map = [.. Stage.map ?? [], .. map];
+        Stage.units = [.. Stage.units ?? [], .. units];
+        Stage.nodes = [.. Stage.nodes ?? [], .. nodes];
+        Stage.choices = [.. Stage.choices ?? [], .. choices];
+        Stage.opening = [.. Stage.opening ?? [], .. opening];
+        Stage.closing = [.. Stage.closing ?? [], .. closing];
+        Stage.storyBeats = [.. Stage.storyBeats ?? [], .. beats];
+        Stage.reinforcements = [.. Stage.reinforcements ?? [], .. waves];
+        Stage.duels = [.. Stage.duels ?? [], .. duels];
+        Stage.plans = [.. Stage.plans ?? [], .. plans];
+        Stage.required = [.. Stage.required ?? [], .. required];
         return Stage;
     }
 }
