@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace HalvicMobile.Platform.Painting;
 
 /// <summary>
@@ -6,20 +8,41 @@ namespace HalvicMobile.Platform.Painting;
 /// </summary>
 public sealed partial class Sprite
 {
-    public Sprite(Texture texture, Rect rect, System.Numerics.Vector2 pivot, string name)
+    public const float DefaultPixelsPerUnit = 100;
+
+    public Sprite(Texture texture, Rect rect, Vector2 pivot, string name)
+        : this(texture, rect, pivot, name, DefaultPixelsPerUnit)
     {
+    }
+
+    public Sprite(Texture texture, Rect rect, Vector2 pivot, string name, float pixelsPerUnit)
+    {
+        ArgumentNullException.ThrowIfNull(texture);
         Texture = texture;
         Rect = rect;
         Pivot = pivot;
         Name = name;
+        PixelsPerUnit = pixelsPerUnit;
     }
 
     public Texture Texture { get; }
 
+    /// <summary>The rectangle in texture pixels, from the texture's bottom-left corner.</summary>
     public Rect Rect { get; }
 
     /// <summary>The pivot as a fraction of the rectangle, from its bottom-left.</summary>
-    public System.Numerics.Vector2 Pivot { get; }
+    public Vector2 Pivot { get; }
+
+    /// <summary>The pivot in pixels from the rectangle's bottom-left.</summary>
+    public Vector2 PivotPixels => new(Pivot.X * Rect.Width, Pivot.Y * Rect.Height);
 
     public string Name { get; set; }
+
+    /// <summary>How many texture pixels make one world unit.</summary>
+    public float PixelsPerUnit { get; }
+
+    /// <summary>The rectangle as fractions of the texture, from its bottom-left (texture coordinates, v up).</summary>
+    public Rect UvRect => new(Rect.X / Texture.Width, Rect.Y / Texture.Height, Rect.Width / Texture.Width, Rect.Height / Texture.Height);
+
+    public override string ToString() => Name;
 }

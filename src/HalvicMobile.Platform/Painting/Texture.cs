@@ -1,13 +1,42 @@
+using SkiaSharp;
+
 namespace HalvicMobile.Platform.Painting;
 
-/// <summary>A picture in memory: pixels, size and the name it was loaded under (the last path segment).</summary>
-public partial class Texture
+/// <summary>How a texture is sampled when drawn larger or smaller than its pixels.</summary>
+public enum FilterMode : byte { Bilinear, Point }
+
+/// <summary>What sampling does past a texture's edge.</summary>
+public enum WrapMode : byte { Clamp, Repeat }
+
+/// <summary>
+/// A picture in memory: pixels, size and the name it was loaded under (the last path segment).
+/// Pixel coordinates start at the bottom-left corner, as sprite rectangles do. Changes to the pixels reach
+/// drawing only after <see cref="Apply"/>.
+/// </summary>
+public partial class Texture : IDisposable
 {
+    /// <summary>Unpremultiplied RGBA, four bytes a pixel, rows from the top; null once no longer readable.</summary>
+    private byte[]? pixels;
+    private SKImage? image;
+    private bool imageStale = true;
+
+    /// <summary>A blank, fully transparent texture.</summary>
     public Texture(string name, int width, int height)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(width, 1);
+        ArgumentOutOfRangeException.ThrowIfLessThan(height, 1);
+        Name = name;
+        Width = width;
+        Height = height;
+        pixels = new byte[width * height * 4];
+    }
+
+    private Texture(string name, int width, int height, byte[] rgba)
     {
         Name = name;
         Width = width;
         Height = height;
+        pixels = rgba;
     }
 
     public string Name { get; set; }
@@ -15,4 +44,91 @@ public partial class Texture
     public int Width { get; }
 
     public int Height { get; }
+
+    public FilterMode FilterMode { get; set; }
+
+    public WrapMode WrapMode { get; set; }
+
+    /// <summary>False once <see cref="Apply(bool)"/> dropped the readable copy to save memory.</summary>
+    public bool IsReadable => pixels is not null;
+
+    /// <summary>Decodes PNG, JPEG or WebP bytes; null when they are not a picture.</summary>
+    public static Texture? Decode(byte[] encoded, string name)
+    {
+        ArgumentNullException.ThrowIfNull(encoded);
+        using var decoded = SKBitmap.Decode(encoded);
+        if (decoded is null)
+            return null;
+        return FromBitmap(decoded, name);
+    }
+
+    /// <summary>Copies any Skia bitmap into a new texture.</summary>
+    internal static Texture FromBitmap(SKBitmap bitmap, string name)
+    {
+        var info = new SKImageInfo(bitmap.Width, bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var rgba = new byte[info.BytesSize];
+        using var pixmap = bitmap.PeekPixels();
+        unsafe
+        {
+            fixed (byte* target = rgba)
+            {
+                if (pixmap is null || !pixmap.ReadPixels(info, (nint)target, info.RowBytes, 0, 0))
+                    throw new InvalidDataException($"The picture \"{name}\" could not be converted to RGBA.");
+            }
+        }
+        return new Texture(name, bitmap.Width, bitmap.Height, rgba);
+    }
+
+    /// <summary>A copy with the same pixels, name, filter and wrap.</summary>
+    public Texture Clone() => new(Name, Width, Height, (byte[])Readable.Clone()) { FilterMode = FilterMode, WrapMode = WrapMode };
+
+    /// <summary>Uploads pixel changes for drawing; with <paramref name="makeNoLongerReadable"/> the readable copy is dropped.</summary>
+    public void Apply(bool makeNoLongerReadable = false)
+    {
+        if (makeNoLongerReadable)
+        {
+            RebuildImage();
+            pixels = null;
+        }
+        else
+        {
+            imageStale = true;
+        }
+    }
+
+    /// <summary>The picture for drawing, rebuilt only after <see cref="Apply"/>.</summary>
+    public SKImage Image
+    {
+        get
+        {
+            if (imageStale)
+                RebuildImage();
+            return image!;
+        }
+    }
+
+    private void RebuildImage()
+    {
+        var source = Readable;
+        var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        image?.Dispose();
+        unsafe
+        {
+            fixed (byte* data = source)
+                image = SKImage.FromPixelCopy(info, (nint)data, info.RowBytes);
+        }
+        imageStale = false;
+    }
+
+    internal byte[] Readable => pixels ?? throw new InvalidOperationException($"The texture \"{Name}\" is no longer readable.");
+
+    public void Dispose()
+    {
+        image?.Dispose();
+        image = null;
+        imageStale = true;
+        GC.SuppressFinalize(this);
+    }
+
+    public override string ToString() => $"{Name} ({Width}x{Height})";
 }

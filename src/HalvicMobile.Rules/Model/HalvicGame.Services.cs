@@ -10,6 +10,8 @@ public sealed partial class HalvicGame
     /// <summary>The first unit with the id, alive or not.</summary>
     public GameUnit? Unit(string? id)
     {
+        if (id is null)
+            return null;
         foreach (var unit in State.units)
         {
             if (string.Equals(unit.id, id, StringComparison.Ordinal))

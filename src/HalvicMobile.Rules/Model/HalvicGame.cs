@@ -25,6 +25,7 @@ public sealed partial class HalvicGame
         Catalog = catalog;
         Host = host ?? new GameHost();
         State = new GameState { campaignId = Guid.NewGuid().ToString("N") };
+        StartStage(1, false);
     }
 
     /// <summary>The stage catalog the engine was built on; shared, never changed.</summary>

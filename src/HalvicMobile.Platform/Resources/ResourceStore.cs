@@ -1,0 +1,132 @@
+using System.Text;
+using HalvicMobile.Platform.Painting;
+using HalvicMobile.Platform.Styles;
+using SkiaSharp;
+
+namespace HalvicMobile.Platform.Resources;
+
+/// <summary>
+/// Loads what the game ships from the assets folder by resource path, without extension
+/// ("Characters/allies-v2", "Fonts/Jua-Regular"). A missing or unsafe path yields null, never an exception,
+/// so callers fall back. Decoded assets are cached per path; other decoders (audio clips, style sheets)
+/// register with <see cref="RegisterLoader{T}"/>.
+/// </summary>
+public sealed class ResourceStore
+{
+    private static readonly string[] TextExtensions = [".json", ".txt", ".css", ".uss", ".csv", ".md", ".xml"];
+    private static readonly string[] TextureExtensions = [".webp", ".png", ".jpg", ".jpeg"];
+    private static readonly string[] FontExtensions = [".ttf", ".otf"];
+
+    private readonly Dictionary<Type, Loader> loaders = [];
+    private readonly Dictionary<(Type, string), object?> cache = [];
+
+    public ResourceStore(string assetsRoot)
+    {
+        AssetsRoot = Path.GetFullPath(assetsRoot);
+        RegisterLoader(TextureExtensions, (bytes, path) => Texture.Decode(bytes, ResourcePath.LastSegment(path)));
+        RegisterLoader(FontExtensions, DecodeFont);
+    }
+
+    public string AssetsRoot { get; }
+
+    /// <summary>
+    /// Lets <see cref="Load{T}"/> decode <typeparamref name="T"/> from files with one of the extensions; the
+    /// decoder gets the bytes and the resource path, and returns null for bytes it cannot read.
+    /// </summary>
+    public void RegisterLoader<T>(IEnumerable<string> extensions, Func<byte[], string, T?> decode)
+        where T : class
+    {
+        ArgumentNullException.ThrowIfNull(decode);
+        loaders[typeof(T)] = new Loader([.. extensions], (bytes, path) => decode(bytes, path));
+        cache.Keys.Where(k => k.Item1 == typeof(T)).ToList().ForEach(k => cache.Remove(k));
+    }
+
+    /// <summary>The decoded asset at the path, cached; null when missing, unreadable or no loader is registered.</summary>
+    public T? Load<T>(string path)
+        where T : class
+    {
+        if (!ResourcePath.IsSafe(path) || !loaders.TryGetValue(typeof(T), out var loader))
+            return null;
+        if (cache.TryGetValue((typeof(T), path), out var cached))
+            return (T?)cached;
+        var file = Find(path, loader.Extensions);
+        var asset = file is null ? null : loader.Decode(File.ReadAllBytes(file), path);
+        cache[(typeof(T), path)] = asset;
+        return (T?)asset;
+    }
+
+    public Texture? LoadTexture(string path) => Load<Texture>(path);
+
+    public SKTypeface? LoadFont(string path) => Load<SKTypeface>(path);
+
+    /// <summary>A style sheet, once the style engine has registered its parser for <see cref="StyleSheet"/>.</summary>
+    public StyleSheet? LoadStyleSheet(string path) => Load<StyleSheet>(path);
+
+    /// <summary>A text asset (.json, .txt, .css and the like) as UTF-8 text, not cached.</summary>
+    public string? LoadText(string path)
+    {
+        var file = ResourcePath.IsSafe(path) ? Find(path, TextExtensions) ?? FindAny(path) : null;
+        return file is null ? null : File.ReadAllText(file, Encoding.UTF8);
+    }
+
+    /// <summary>The raw bytes of the asset at the path, whatever its extension; not cached.</summary>
+    public byte[]? LoadBytes(string path)
+    {
+        var file = ResourcePath.IsSafe(path) ? FindAny(path) : null;
+        return file is null ? null : File.ReadAllBytes(file);
+    }
+
+    /// <summary>True when some file answers to the path.</summary>
+    public bool Exists(string path) => ResourcePath.IsSafe(path) && FindAny(path) is not null;
+
+    /// <summary>The first file named path + one of the extensions, in the order given.</summary>
+    private string? Find(string path, IReadOnlyList<string> extensions)
+    {
+        var stem = Path.Combine(AssetsRoot, path);
+        foreach (var extension in extensions)
+        {
+            if (File.Exists(stem + extension))
+                return stem + extension;
+        }
+        return null;
+    }
+
+    /// <summary>The file with exactly this path, or else the first (in ordinal order) named path + any extension.</summary>
+    private string? FindAny(string path)
+    {
+        var stem = Path.Combine(AssetsRoot, path);
+        if (File.Exists(stem))
+            return stem;
+        var folder = Path.GetDirectoryName(stem);
+        if (folder is null || !Directory.Exists(folder))
+            return null;
+        var prefix = Path.GetFileName(stem) + ".";
+        return Directory.EnumerateFiles(folder, prefix + "*")
+            .Where(f => Path.GetFileName(f).StartsWith(prefix, StringComparison.Ordinal) && !Path.GetFileName(f)[prefix.Length..].Contains('.'))
+            .Order(StringComparer.Ordinal)
+            .FirstOrDefault();
+    }
+
+    private static SKTypeface? DecodeFont(byte[] bytes, string path)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        return SKTypeface.FromData(data);
+    }
+
+    /// <summary>
+    /// Looks upward from <paramref name="start"/> for a folder holding "assets" (as a build output or the
+    /// source tree does) and returns that assets folder, or null.
+    /// </summary>
+    public static string? FindAssetsRoot(string start)
+    {
+        for (var dir = new DirectoryInfo(start); dir is not null; dir = dir.Parent)
+        {
+            var candidate = Path.Combine(dir.FullName, "assets");
+            if (Directory.Exists(Path.Combine(candidate, "Fonts")))
+                return candidate;
+        }
+        return null;
+    }
+
+    private sealed record Loader(string[] Extensions, Func<byte[], string, object?> Decode);
+}

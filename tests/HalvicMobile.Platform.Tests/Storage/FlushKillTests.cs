@@ -1,0 +1,84 @@
+using System.Diagnostics;
+using HalvicMobile.Platform.Storage;
+
+namespace HalvicMobile.Tests.Storage;
+
+/// <summary>Kills a process in the middle of flushing, many times, and checks that the store always loads whole.</summary>
+public sealed class FlushKillTests
+{
+    internal const string FolderVariable = "HALVIC_FLUSH_LOOP_FOLDER";
+    private const int Rounds = 200;
+    private const int Parallel = 8;
+
+    [Fact]
+    public void Killing_a_flushing_process_never_leaves_the_store_unreadable()
+    {
+        using var root = new TempFolder();
+        var random = new Random(2026);
+        var failures = new List<string>();
+        for (var batch = 0; batch < Rounds / Parallel; batch++)
+        {
+            var rounds = Enumerable.Range(0, Parallel)
+                .Select(i => (Folder: Path.Combine(root.Path, $"{batch}-{i}"), DelayMs: random.Next(0, 40)))
+                .ToArray();
+            System.Threading.Tasks.Parallel.ForEach(rounds, round => KillDuringFlushes(round.Folder, round.DelayMs));
+            foreach (var (folder, _) in rounds)
+            {
+                if (Check(folder) is { } failure)
+                    failures.Add($"{Path.GetFileName(folder)}: {failure}");
+            }
+        }
+        Assert.Empty(failures);
+    }
+
+    /// <summary>The child's loop: each flush stores a counter and a payload derived from it.</summary>
+    internal static void FlushForever(string folder)
+    {
+        var store = new PreferenceStore(folder);
+        var stdout = Console.Out;
+        for (var counter = store.GetInt("counter") + 1; ; counter++)
+        {
+            store.SetInt("counter", counter);
+            store.SetString("payload", Payload(counter));
+            store.SetFloat("half", counter / 2f);
+            if (!store.Flush())
+                Environment.Exit(3);
+            if (counter == 1)
+                stdout.WriteLine("flushing");
+            stdout.Flush();
+        }
+    }
+
+    private static string Payload(int counter) => string.Concat(Enumerable.Repeat($"{counter}-해솔;", 40 + (counter % 300)));
+
+    private static void KillDuringFlushes(string folder, int delayMs)
+    {
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        {
+            RedirectStandardOutput = true,
+            UseShellExecute = false,
+        };
+        start.ArgumentList.Add("exec");
+        start.ArgumentList.Add(typeof(FlushKillTests).Assembly.Location);
+        start.Environment["DOTNET_STARTUP_HOOKS"] = typeof(FlushKillTests).Assembly.Location;
+        start.Environment[FolderVariable] = folder;
+        using var child = Process.Start(start)!;
+        child.StandardOutput.ReadLine();
+        Thread.Sleep(delayMs);
+        child.Kill();
+        child.WaitForExit();
+    }
+
+    private static string? Check(string folder)
+    {
+        var store = new PreferenceStore(folder);
+        if (store.LoadWarning is not null)
+            return store.LoadWarning;
+        var counter = store.GetInt("counter");
+        if (counter < 1)
+            return "no counter";
+        if (store.GetString("payload") != Payload(counter) || store.GetFloat("half") != counter / 2f)
+            return $"values of round {counter} do not belong together";
+        return Directory.GetFiles(folder, "*.broken-*").Length > 0 ? "a file was set aside" : null;
+    }
+}
