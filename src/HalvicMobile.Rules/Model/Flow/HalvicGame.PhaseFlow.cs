@@ -5,7 +5,7 @@ public sealed partial class HalvicGame
     public const string StoryKind = "story";
 
     /// <summary>Whether the current stage is a story scene rather than a battle.</summary>
-    public bool IsStoryStage => Stage.kind == StoryKind;
+    private bool OnStoryStage => Stage.kind == StoryKind;
 
     /// <summary>The next opening or closing line; past the last one the phase moves on.</summary>
     public void AdvanceDialogue()
@@ -27,7 +27,7 @@ public sealed partial class HalvicGame
 
     private void LeaveOpening()
     {
-        State.phase = IsStoryStage ? GamePhase.Playing : GamePhase.Preparation;
+        State.phase = OnStoryStage ? GamePhase.Playing : GamePhase.Preparation;
         State.dialogue = 0;
         State.message = Stage.objective ?? "";
     }

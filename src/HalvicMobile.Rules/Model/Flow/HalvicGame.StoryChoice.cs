@@ -5,7 +5,7 @@ public sealed partial class HalvicGame
     /// <summary>Makes a choice of a story stage. Choosing a made choice again only repeats its line.</summary>
     public bool StoryChoice(string id)
     {
-        var choice = State.phase == GamePhase.Playing && IsStoryStage
+        var choice = State.phase == GamePhase.Playing && OnStoryStage
             ? Stage.choices?.FirstOrDefault(candidate => candidate?.id == id)
             : null;
         if (choice is null)

@@ -1,0 +1,133 @@
+using HalvicMobile.Model.Battle.Board;
+using HalvicMobile.Model.Catalog;
+using HalvicMobile.Model.State;
+using HalvicMobile.Progression.Data.Items;
+using HalvicMobile.Progression.Items;
+using static HalvicMobile.Progression.InvariantText;
+
+namespace HalvicMobile;
+
+// Choosing each officer's best weapon, armour and accessory by an exhaustive search.
+public sealed partial class HalvicGame
+{
+    /// <summary>Equips one officer with the best-scoring combination of the items it could wear now.</summary>
+    public bool AutoEquip(string unitId)
+    {
+        var unit = Unit(unitId);
+        if (State.phase != GamePhase.Preparation || unit is not { team: 0, hp: > 0 })
+            return Reject("자동장착은 전투 준비 중 아군 장수에게 사용할 수 있습니다.");
+        EnsureEquipment(unit);
+        var current = Equipment(unit)!;
+        var trial = CopyUnit(unit);
+        var weapons = AutoEquipCandidates(unit, ItemSlot.Weapon);
+        var armors = AutoEquipCandidates(unit, ItemSlot.Armor);
+        var accessories = AutoEquipCandidates(unit, ItemSlot.Accessory);
+        var weights = AutoEquipWeights.For(unit.kind);
+        var enemyCavalry = State.units.Exists(u => u.team == 1 && u.kind == UnitKind.Cavalry);
+
+        var bestScore = float.NegativeInfinity;
+        var bestUnchanged = -1;
+        var best = (current.weapon, current.armor, current.accessory);
+        var record = new UnitEquipment { unitId = unit.id };
+        foreach (var weapon in weapons)
+        {
+            foreach (var armor in armors)
+            {
+                foreach (var accessory in accessories)
+                {
+                    record.weapon = weapon;
+                    record.armor = armor;
+                    record.accessory = accessory;
+                    ApplyEquipment(trial, record);
+                    var score = AutoEquipScore(unit, trial, record, weights, enemyCavalry);
+                    var unchanged = (weapon == current.weapon ? 1 : 0) + (armor == current.armor ? 1 : 0)
+                        + (accessory == current.accessory ? 1 : 0);
+                    if (score > bestScore || (score == bestScore && unchanged > bestUnchanged))
+                    {
+                        bestScore = score;
+                        bestUnchanged = unchanged;
+                        best = (weapon, armor, accessory);
+                    }
+                }
+            }
+        }
+
+        if (best == (current.weapon, current.armor, current.accessory))
+        {
+            State.message = unit.name + " · 이미 병과에 맞는 추천 장비를 착용하고 있습니다.";
+            return true;
+        }
+        (current.weapon, current.armor, current.accessory) = best;
+        ApplyEquipment(unit, current);
+        Cue("sfx-equip");
+        Log(unit.name + " · 병과별 추천 장비 자동장착 완료");
+        return true;
+    }
+
+    /// <summary>The empty id, then every available, fitting item of the slot with a free copy, in catalog order.</summary>
+    private List<string> AutoEquipCandidates(GameUnit unit, string slot)
+    {
+        var candidates = new List<string> { "" };
+        foreach (var item in ItemIndex.All)
+        {
+            if (item.id != null && item.slot == slot && ItemUnlocked(item) && Compatible(unit, item)
+                && HasFreeCopy(item.id, unit.id))
+                candidates.Add(item.id);
+        }
+        return candidates;
+    }
+
+    /// <summary>Effects as stored (without the in-battle cap) plus the weighted figures of the trial copy.</summary>
+    private float AutoEquipScore(GameUnit unit, GameUnit trial, UnitEquipment record, AutoEquipWeights weights,
+        bool enemyCavalry)
+    {
+        EquipmentTurnBonuses(trial, record, out var morale, out var strategy);
+        var score = 0f;
+        foreach (var id in (ReadOnlySpan<string>)[record.weapon, record.armor, record.accessory])
+        {
+            if (Item(id) is not { } item)
+                continue;
+            score += item.effect switch
+            {
+                ItemEffect.AntiCavalry when enemyCavalry => 2 * item.effectValue,
+                ItemEffect.SteadyShot when unit.kind == UnitKind.Bow => 2 * item.effectValue,
+                ItemEffect.GuardCover => item.effectValue * (unit.kind is UnitKind.Support or UnitKind.Cart ? 3 : 1),
+                ItemEffect.WeatherCover when HarshWeather(Stage.weather) => 3 * item.effectValue,
+                _ => 0,
+            };
+        }
+        score += weights.Attack * CombatAttack(trial) + weights.Defense * CombatDefense(trial)
+            + weights.Range * trial.range + weights.Move * trial.move + morale
+            + weights.StrategyRecovery * strategy;
+        return score;
+    }
+
+    /// <summary>Auto-equips every living player officer: deployed first, then leaders, else list order.</summary>
+    public bool AutoEquipParty()
+    {
+        if (State.phase != GamePhase.Preparation)
+            return Reject("전체 자동장착은 전투 준비 중에 사용하세요.");
+        var party = State.units.Where(u => u.team == 0 && u.hp > 0)
+            .OrderBy(u => u.deployed ? 0 : 1).ThenBy(u => u.leader ? 0 : 1).ToList();
+        if (party.Count == 0)
+            return Reject("장착할 장수가 없습니다.");
+        var changed = 0;
+        foreach (var unit in party)
+        {
+            var before = GearKey(unit);
+            if (!AutoEquip(unit.id ?? ""))
+                return false;
+            if (GearKey(unit) != before)
+                changed++;
+        }
+        RecordTrainingStep("auto-equip");
+        Log("전체 " + Num(party.Count) + "명 자동장착 완료 · " + Num(changed) + "명 장비 변경 · 출전·대기 장수 모두 적용");
+        return true;
+    }
+
+    private string GearKey(GameUnit unit)
+    {
+        var record = Equipment(unit);
+        return (record?.weapon ?? "") + "|" + (record?.armor ?? "") + "|" + (record?.accessory ?? "");
+    }
+}

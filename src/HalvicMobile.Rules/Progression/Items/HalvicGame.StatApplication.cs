@@ -1,0 +1,98 @@
+using HalvicMobile.Model.Battle.Board;
+using HalvicMobile.Model.Catalog;
+using HalvicMobile.Progression.Data.Items;
+using HalvicMobile.Progression.Items;
+
+namespace HalvicMobile;
+
+// Base values, level, tier, dynasty and items turned into a unit's live figures. Both
+// recomputations start from the captured bases, so running them again changes nothing.
+public sealed partial class HalvicGame
+{
+    private const int RoadPolicyStage = 14;
+    private const int ReliefPolicyStage = 19;
+    private const string RoadPolicyFlag = "policy:road";
+    private const string ReliefPolicyFlag = "policy:relief";
+
+    /// <summary>Recomputes the maximum hit points and the move from level, tier and dynasty.</summary>
+    public void ApplyTraining(GameUnit unit)
+    {
+        if (unit.baseMaxHp == 0)
+        {
+            unit.baseMaxHp = unit.maxHp;
+            unit.baseMove = unit.move;
+        }
+        var maximum = unit.baseMaxHp + 2 * unit.level + 4 * unit.promotionTier - 2 + DynastyMaxHpBonus(unit);
+        if (unit.team == 0 && State.stage == ReliefPolicyStage && State.campaignFlags.Contains(ReliefPolicyFlag))
+            maximum += 2;
+        // A fallen unit stays fallen; a living one gains only what the maximum rose by.
+        unit.hp = unit.hp <= 0 ? 0 : Math.Min(maximum, unit.hp + Math.Max(0, maximum - unit.maxHp));
+        unit.maxHp = maximum;
+        unit.move = unit.baseMove + TrainingMove(unit);
+    }
+
+    /// <summary>Move from the elite tier and the stage-14 road policy.</summary>
+    private int TrainingMove(GameUnit unit)
+    {
+        var move = unit.promotionTier >= 2 ? 1 : 0;
+        if (unit.team == 0 && State.stage == RoadPolicyStage && State.campaignFlags.Contains(RoadPolicyFlag))
+            move++;
+        return move;
+    }
+
+    /// <summary>The full recomputation with the unit's own record.</summary>
+    public void ApplyEquipment(GameUnit unit) => ApplyEquipment(unit, Equipment(unit));
+
+    /// <summary>The full recomputation: training, strategy, then the record's items on top of the bases.</summary>
+    public void ApplyEquipment(GameUnit unit, UnitEquipment? record)
+    {
+        ApplyTraining(unit);
+        RefreshDynastyStrategy(unit);
+        if (unit.baseMove < 1)
+            unit.baseMove = unit.move;
+        if (!unit.gearInitialized)
+        {
+            unit.baseAttack = unit.attack;
+            unit.baseDefense = unit.defense;
+            unit.baseRange = unit.range;
+            unit.gearInitialized = true;
+        }
+        if (record == null)
+            return;
+
+        unit.attack = unit.baseAttack;
+        unit.defense = unit.baseDefense;
+        unit.range = unit.baseRange;
+        var moveSum = 0;
+        var rangeSum = 0;
+        var rain = Stage.weather == "rain";
+        foreach (var slot in EquipmentSlots(unit))
+        {
+            if (WornItem(unit, record, slot) is not { } item)
+                continue;
+            unit.attack += item.attack;
+            unit.defense += item.defense + (rain ? item.rainDefense : 0);
+            if (slot == ItemSlot.Weapon && item.mode is WeaponModes.Melee or WeaponModes.Spear)
+                unit.range = Scale;
+            moveSum += item.move;
+            rangeSum += item.range;
+        }
+
+        var move = unit.baseMove + TrainingMove(unit) + DynastyMove(unit) + Math.Clamp(moveSum, -1, 1);
+        unit.move = Math.Min(Math.Max(1, move), 8 * Scale);
+        if (UsesBow(unit, record))
+            unit.range += Math.Clamp(rangeSum, 0, 1);
+        if (unit.kind == UnitKind.Bow)
+            unit.range += unit.promotionTier;
+        unit.range = Math.Clamp(unit.range, 0, 5 * Scale);
+        unit.attack = unit.baseAttack < 1 ? 0 : Math.Max(0, unit.attack);
+        unit.defense = Math.Max(0, unit.defense);
+    }
+
+    /// <summary>A bow in the weapon slot (whatever its availability), or a bare-handed bow unit.</summary>
+    private bool UsesBow(GameUnit unit, UnitEquipment record)
+    {
+        var weapon = Item(record.weapon);
+        return weapon != null ? weapon.mode == WeaponModes.Bow : unit.kind == UnitKind.Bow;
+    }
+}

@@ -1,0 +1,27 @@
+using HalvicMobile.Progression.Data.Items;
+
+namespace HalvicMobile.Progression.Items;
+
+/// <summary>The item catalog with a lookup by id; the first item of an id wins, as a scan would find it.</summary>
+internal sealed class ItemIndex
+{
+    private readonly Dictionary<string, ItemDefinition> byId = new(StringComparer.Ordinal);
+
+    public ItemIndex(ItemCatalog catalog)
+    {
+        Catalog = catalog;
+        catalog.items ??= [];
+        foreach (var item in catalog.items)
+        {
+            if (item?.id != null)
+                byId.TryAdd(item.id, item);
+        }
+    }
+
+    public ItemCatalog Catalog { get; }
+
+    /// <summary>Every item in catalog order.</summary>
+    public ItemDefinition[] All => Catalog.items ?? [];
+
+    public ItemDefinition? Find(string? id) => id != null && byId.TryGetValue(id, out var item) ? item : null;
+}
