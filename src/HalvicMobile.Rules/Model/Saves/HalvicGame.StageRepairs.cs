@@ -3,7 +3,6 @@ namespace HalvicMobile;
 public sealed partial class HalvicGame
 {
     private const int BridgeStage = 2;
-    private const int DelayedWaveStage = 37;
     private const int WestResponseStage = 90;
     private const string WestResponseWave = "c10-90-west-response";
 

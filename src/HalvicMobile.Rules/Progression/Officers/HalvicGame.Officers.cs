@@ -8,7 +8,6 @@ namespace HalvicMobile;
 public sealed partial class HalvicGame
 {
     /// <summary>The refugee officer: no strategy of its own and no dynasty strategy bonus.</summary>
-    internal const string MigrantId = "migrant";
 
     /// <summary>Fills in stats, level, morale, tier and strategy, once per unit object.</summary>
     public void InitializeOfficer(GameUnit unit)
