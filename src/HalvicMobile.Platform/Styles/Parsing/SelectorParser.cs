@@ -60,10 +60,10 @@ internal sealed class SelectorParser
             var child = text[pos] == '>';
             if (child)
             {
-                pos++;
+                var arrow = pos++;
                 SkipBlanks();
                 if (pos >= end || text[pos] == ',')
-                    throw source.Error(pos - 1, "expected a selector after '>'");
+                    throw source.Error(arrow, "expected a selector after '>'");
             }
             else if (!hadBlank)
             {
