@@ -7,7 +7,7 @@ namespace HalvicMobile.Platform.Styles;
 /// read by layout and drawing. Percentages stay percentages here; layout resolves them against the parent.
 /// One instance lives on each element and is rewritten in place, so a restyle allocates nothing.
 /// </summary>
-public sealed class ComputedStyle
+public sealed partial class ComputedStyle
 {
     public Display Display;
     public Position Position;

@@ -15,15 +15,23 @@ public sealed class InlineStyle
     internal InlineStyle(Action<StyleProperty> changed) => this.changed = changed;
 
     /// <summary>True when no property is set.</summary>
-    public bool IsEmpty => Array.TrueForAll(values, v => !v.IsSet);
+    public bool IsEmpty => SetCount == 0;
+
+    /// <summary>How many properties are set, so the style pass can skip an empty inline style at once.</summary>
+    internal int SetCount { get; private set; }
+
+    /// <summary>Every property's value, indexed by <see cref="StyleProperty"/>; unset ones are <see cref="StyleValue.Unset"/>.</summary>
+    internal ReadOnlySpan<StyleValue> Values => values;
 
     public StyleValue this[StyleProperty property]
     {
         get => values[(int)property];
         set
         {
-            if (values[(int)property] == value)
+            var old = values[(int)property];
+            if (old == value)
                 return;
+            SetCount += (value.IsSet ? 1 : 0) - (old.IsSet ? 1 : 0);
             values[(int)property] = value;
             changed(property);
         }

@@ -1,20 +1,178 @@
+using HalvicMobile.Platform.Styles.Cascade;
 using HalvicMobile.Platform.Ui;
 
 namespace HalvicMobile.Platform.Styles;
 
-/// <summary>The panel's style sheets, in the order they were attached, and the pass that resolves styles.</summary>
+/// <summary>
+/// The panel's style sheets, in the order they were attached, and the pass that resolves styles. Each resolved
+/// style is built as initial values (the text properties inherited from the parent), then the matching sheet
+/// rules in cascade order (specificity, then sheet order, then source order; !important declarations after all
+/// others), then the element's inline values, which beat every sheet rule.
+/// </summary>
 public sealed class StyleEngine
 {
     private readonly List<StyleSheet> sheets = [];
+    private readonly List<RuleEntry> matched = [];
+    private readonly List<(string Name, string Value)> customs = [];
+    private readonly ComputedStyle next = new();
+    private RuleIndex? index;
+    private Element? root;
 
     public IReadOnlyList<StyleSheet> Sheets => sheets;
 
-    public void Add(StyleSheet sheet) => sheets.Add(sheet);
+    /// <summary>How many times an element has been resolved, over the engine's life; the tests watch it grow.</summary>
+    internal long ResolvedCount { get; private set; }
+
+    /// <summary>Attaches a sheet after the others, so that it wins ties; every element is styled again.</summary>
+    public void Add(StyleSheet sheet)
+    {
+        ArgumentNullException.ThrowIfNull(sheet);
+        sheets.Add(sheet);
+        index = null;
+        root?.InvalidateStyle();
+    }
 
     /// <summary>Resolves <see cref="Element.Computed"/> for every element marked dirty below the root.</summary>
     internal void Resolve(Element root)
     {
-        root.StyleDirty = false;
-        root.SubtreeStyleDirty = false;
+        this.root = root;
+        index ??= new RuleIndex(sheets);
+        Visit(root, force: false);
+    }
+
+    /// <summary>
+    /// Walks the whole tree, as the dirty marks are not propagated upwards, and resolves the elements that are
+    /// marked or that sit under a restyled element whose inherited values changed.
+    /// </summary>
+    private void Visit(Element element, bool force)
+    {
+        var forceChildren = force || element.SubtreeStyleDirty;
+        if (forceChildren || element.StyleDirty)
+        {
+            if (Restyle(element))
+                forceChildren = true;
+        }
+        element.StyleDirty = false;
+        element.SubtreeStyleDirty = false;
+        for (var i = 0; i < element.ChildCount; i++)
+            Visit(element[i], forceChildren);
+    }
+
+    /// <summary>Resolves one element; true when its children must be resolved again.</summary>
+    private bool Restyle(Element element)
+    {
+        ResolvedCount++;
+        var parent = element.Parent;
+        var parentStyle = parent?.Computed;
+        index!.Collect(element, matched);
+
+        var scope = ResolveCustomProperties(element, parent?.CustomScope);
+        next.Reset(parentStyle);
+        ApplyRules(important: false, scope, parentStyle);
+        ApplyRules(important: true, scope, parentStyle);
+        ApplyInline(element.Style, parentStyle);
+
+        var change = element.Computed.TakeChanges(next);
+        var scopeChanged = scope != element.CustomScope;
+        element.CustomScope = scope;
+        if ((change & StyleChange.Layout) != 0)
+            element.InvalidateLayout();
+        if (change != StyleChange.None)
+            element.MarkDirtyRepaint();
+        return scopeChanged || (change & StyleChange.Inherited) != 0;
+    }
+
+    private void ApplyRules(bool important, CustomScope? scope, ComputedStyle? parentStyle)
+    {
+        foreach (var entry in matched)
+        {
+            var rule = entry.Rule;
+            if (important && !rule.HasImportant)
+                continue;
+            foreach (var declaration in rule.Declarations)
+            {
+                if (declaration.Important != important)
+                    continue;
+                switch (declaration.Kind)
+                {
+                    case DeclarationKind.Value:
+                        next.Apply(declaration.Property, declaration.Value, parentStyle);
+                        break;
+                    case DeclarationKind.Deferred:
+                        foreach (var (property, value) in declaration.Resolve(scope))
+                            next.Apply(property, value, parentStyle);
+                        break;
+                }
+            }
+        }
+    }
+
+    private void ApplyInline(InlineStyle inline, ComputedStyle? parentStyle)
+    {
+        if (inline.SetCount == 0)
+            return;
+        var values = inline.Values;
+        for (var i = 0; i < values.Length; i++)
+        {
+            if (values[i].IsSet)
+                next.Apply((StyleProperty)i, values[i], parentStyle);
+        }
+    }
+
+    /// <summary>
+    /// The custom properties the element sees. One that declares none shares its parent's scope; one whose
+    /// declarations resolve as before keeps its old scope, so that its children need not be resolved again.
+    /// </summary>
+    private CustomScope? ResolveCustomProperties(Element element, CustomScope? inherited)
+    {
+        customs.Clear();
+        for (var pass = 0; pass < 2; pass++)
+        {
+            foreach (var entry in matched)
+            {
+                if (!entry.Rule.HasCustom)
+                    continue;
+                foreach (var declaration in entry.Rule.Declarations)
+                {
+                    if (declaration.Kind == DeclarationKind.Custom && declaration.Important == (pass == 1))
+                        DeclareCustom(declaration, inherited);
+                }
+            }
+        }
+        if (customs.Count == 0)
+            return inherited;
+        var scope = new CustomScope([.. customs], inherited);
+        return scope.SameAs(element.CustomScope) ? element.CustomScope : scope;
+    }
+
+    private void DeclareCustom(Declaration declaration, CustomScope? inherited)
+    {
+        var value = declaration.Text;
+        if (Parsing.VarSubstitution.Contains(value))
+        {
+            try
+            {
+                value = Parsing.VarSubstitution.Substitute(value, name => LookupCustom(name, inherited));
+            }
+            catch (Parsing.ValueException)
+            {
+                value = null;
+            }
+        }
+        var at = customs.FindIndex(c => c.Name == declaration.Name);
+        if (at >= 0)
+            customs.RemoveAt(at);
+        if (value is not null)
+            customs.Add((declaration.Name, value));
+    }
+
+    private string? LookupCustom(string name, CustomScope? inherited)
+    {
+        for (var i = customs.Count - 1; i >= 0; i--)
+        {
+            if (customs[i].Name == name)
+                return customs[i].Value;
+        }
+        return inherited?.Get(name);
     }
 }

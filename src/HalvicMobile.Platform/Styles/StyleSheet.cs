@@ -1,9 +1,45 @@
+using HalvicMobile.Platform.Styles.Cascade;
+using HalvicMobile.Platform.Styles.Parsing;
+
 namespace HalvicMobile.Platform.Styles;
 
-/// <summary>A parsed style sheet: its rules in source order, and the name it was loaded under for messages.</summary>
+/// <summary>
+/// A parsed style sheet: its rules in source order, and the name it was loaded under for messages.
+/// The syntax is plain CSS over <see cref="StyleProperty"/>: type, <c>*</c>, <c>.class</c>, <c>#name</c>,
+/// <c>:hover :active :focus :disabled :checked :root</c>, descendant and child combinators, selector lists,
+/// <c>!important</c>, custom properties with <c>var(--name, fallback)</c>, and the keywords initial, inherit and
+/// unset. Unlike a browser, an unknown property, a bad value or an unsupported construct is an error naming the
+/// sheet, line and column, so that a typo fails the build instead of silently dropping a rule.
+/// A sheet never changes after parsing and may be shared by several panels.
+/// </summary>
 public sealed class StyleSheet
 {
-    public StyleSheet(string name) => Name = name;
+    private readonly List<StyleRule> rules;
+
+    public StyleSheet(string name)
+        : this(name, [])
+    {
+    }
+
+    private StyleSheet(string name, List<StyleRule> rules)
+    {
+        Name = name;
+        this.rules = rules;
+    }
 
     public string Name { get; }
+
+    /// <summary>How many rules the sheet holds.</summary>
+    public int RuleCount => rules.Count;
+
+    internal IReadOnlyList<StyleRule> Rules => rules;
+
+    /// <summary>Parses a sheet; <paramref name="name"/> (usually its resource path) heads every error message.</summary>
+    /// <exception cref="StyleSheetException">The text is not a valid sheet.</exception>
+    public static StyleSheet Parse(string text, string name)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        ArgumentNullException.ThrowIfNull(name);
+        return new StyleSheet(name, SheetParser.Parse(new SourceText(text, name)));
+    }
 }

@@ -23,6 +23,9 @@ public enum StyleValueKind : byte
 
     /// <summary>Two numbers, for scale.</summary>
     NumberPair,
+
+    /// <summary>Taken from the parent's resolved value ("inherit", and "unset" on an inherited property).</summary>
+    Inherit,
 }
 
 /// <summary>One declared value of one property, as written inline or in a style sheet.</summary>
@@ -35,6 +38,7 @@ public readonly record struct StyleValue(
 {
     public static readonly StyleValue Unset;
     public static readonly StyleValue Initial = new(StyleValueKind.Initial);
+    public static readonly StyleValue Inherit = new(StyleValueKind.Inherit);
 
     public bool IsSet => Kind != StyleValueKind.Unset;
 

@@ -1,0 +1,53 @@
+using HalvicMobile.Platform.Styles;
+
+namespace HalvicMobile.Tests.Styles;
+
+public sealed class SheetErrorTests
+{
+    /// <summary>A broken sheet, where the fault is (line, column from 1) and a piece of the reason.</summary>
+    public static TheoryData<string, int, int, string> Cases => new()
+    {
+        { "Knob {\n  widht: 10px;\n}", 2, 3, "unknown property 'widht'" },
+        { ".a { width: 10; }", 1, 13, "expected a length in px or %" },
+        { ".a {\n  color: #12345;\n}", 2, 10, "expected a colour" },
+        { ".a { margin: 1px 2px 3px 4px 5px; }", 1, 30, "unexpected '5px'" },
+        { ".a { display: block; }", 1, 15, "expected flex, none" },
+        { ".a { width: 1px", 1, 4, "'{' is never closed" },
+        { ".a { width: 1px\n.b { width: 2px; }", 2, 4, "unexpected '{'" },
+        { ".a { width: 1px;\n.b { width: 2px; }", 2, 1, "expected a property name" },
+        { ".a }", 1, 4, "expected '{'" },
+        { "\n\n  .a:hovr { }", 3, 5, "unknown pseudo-class ':hovr'" },
+        { ".a + .b { }", 1, 4, "the '+' combinator is not supported" },
+        { ".a::before { }", 1, 3, "pseudo-elements are not supported" },
+        { ".a, { }", 1, 5, "expected a selector" },
+        { ".a > { }", 1, 4, "expected a selector after '>'" },
+        { "@media screen { }", 1, 1, "at-rules are not supported" },
+        { "/* ok */ .a { }\n/* never closed", 2, 1, "comment is never closed" },
+        { ".a { color: rgb(1, 2); }", 1, 13, "three channels" },
+        { ".a { width: var(paper); }", 1, 13, "custom property name" },
+        { ".a { width: var(--w, red); }", 1, 12, "with its fallbacks" },
+        { ".a { background-image: url(); }", 1, 28, "one path" },
+        { ".a { rotate: 45; }", 1, 14, "expected an angle in deg" },
+        { ".a { border: 1px 2px; }", 1, 18, "width is given twice" },
+        { ".a { width: ; }", 1, 12, "'width' has no value" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_bad_sheet_is_reported_with_its_name_line_and_column(string text, int line, int column, string reason)
+    {
+        var error = Assert.Throws<StyleSheetException>(() => StyleSheet.Parse(text, "Styles/HalvicUI.css"));
+
+        Assert.Equal(("Styles/HalvicUI.css", line, column), (error.SourceName, error.Line, error.Column));
+        Assert.StartsWith($"Styles/HalvicUI.css:{line}:{column}: ", error.Message);
+        Assert.Contains(reason, error.Reason);
+    }
+
+    [Fact]
+    public void A_bare_list_refuses_what_only_a_sheet_can_resolve()
+    {
+        Assert.Contains("belongs in a style sheet", Assert.Throws<StyleSheetException>(() => StyleDeclarations.Parse("--paper: #fff")).Reason);
+        Assert.Equal(19, Assert.Throws<StyleSheetException>(() => StyleDeclarations.Parse("width: 1px; left: var(--x)")).Column);
+        Assert.Contains("!important", Assert.Throws<StyleSheetException>(() => StyleDeclarations.Parse("width: 1px !important")).Reason);
+    }
+}
