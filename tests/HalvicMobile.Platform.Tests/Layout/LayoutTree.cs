@@ -9,7 +9,7 @@ namespace HalvicMobile.Tests.Layout;
 /// A tree of boxes given as declaration lists with the rectangles layout should give them, built on a panel,
 /// laid out, and compared.
 /// </summary>
-internal sealed record LayoutTree(string Style, Rect? Expected, IReadOnlyList<LayoutTree> Children)
+internal sealed record LayoutTree(string Style, Rect? Expected, IReadOnlyList<LayoutTree> Children, string? Text = null)
 {
     public const float Tolerance = 0.6f;
 
@@ -25,11 +25,11 @@ internal sealed record LayoutTree(string Style, Rect? Expected, IReadOnlyList<La
     }
 
     /// <summary>Lays the tree out under a panel root and lists every box whose rectangle is off.</summary>
-    public IReadOnlyList<string> Mismatches(Func<LayoutTree, Element>? create = null, ITextMeasurer? measurer = null)
+    public IReadOnlyList<string> Mismatches()
     {
-        var panel = new Panel { TextMeasurer = measurer };
+        var panel = new Panel { TextMeasurer = new MonospaceMeasurer() };
         panel.SetSize(4000, 4000, 1);
-        var root = Build(create ?? (_ => new Element()));
+        var root = Build();
         panel.Root.Add(root);
         LayoutEngine.Run(panel);
         var errors = new List<string>();
@@ -37,12 +37,12 @@ internal sealed record LayoutTree(string Style, Rect? Expected, IReadOnlyList<La
         return errors;
     }
 
-    private Element Build(Func<LayoutTree, Element> create)
+    private Element Build()
     {
-        var element = create(this);
+        var element = Text is null ? new Element() : new TextBox(Text);
         TestDeclarations.Apply(element.Computed, Style);
         foreach (var child in Children)
-            element.Add(child.Build(create));
+            element.Add(child.Build());
         return element;
     }
 

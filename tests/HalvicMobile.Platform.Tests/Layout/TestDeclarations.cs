@@ -26,6 +26,7 @@ internal static class TestDeclarations
         {
             case "display": s.Display = Keyword<Display>(value); break;
             case "position": s.Position = Keyword<Position>(value); break;
+            case "overflow": s.Overflow = Keyword<Overflow>(value); break;
             case "flex-direction": s.FlexDirection = Keyword<FlexDirection>(value); break;
             case "flex-wrap": s.FlexWrap = Keyword<FlexWrap>(value); break;
             case "align-items": s.AlignItems = Keyword<Align>(value); break;
