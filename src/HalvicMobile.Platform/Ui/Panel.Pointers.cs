@@ -68,7 +68,8 @@ public sealed partial class Panel
             ? ClickTarget(pressed, picked)
             : null;
         EndPress(state, pointerId);
-        if (clickTarget is { Panel: not null })
+        // Like any input, a click skips disabled controls; it does not fall through to what contains them.
+        if (clickTarget is { Panel: not null, EnabledInHierarchy: true })
             Send<ClickEvent>(clickTarget, pointerId, position, button, state.ClickCount, Vector2.Zero);
         FlushCaptureOut();
     }
