@@ -70,6 +70,9 @@ public partial class Element
     /// <summary>Inserts a child into <see cref="ContentContainer"/> at an index; a child that has a parent is moved.</summary>
     public void Insert(int index, Element child) => ContentContainer.InsertOwn(index, child);
 
+    /// <summary>Appends a child to this element itself, past <see cref="ContentContainer"/>; controls build their parts with it.</summary>
+    internal void AddOwnChild(Element child) => InsertOwn(children.Count, child);
+
     public void Remove(Element child)
     {
         var container = child.Parent;
