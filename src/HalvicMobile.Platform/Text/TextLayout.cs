@@ -42,6 +42,9 @@ public sealed class TextLayout
     /// <summary>How many characters neither the element's font nor the fallback can show.</summary>
     public int MissingGlyphs { get; }
 
+    /// <summary>For each drawn glyph, the index of the font in the fallback chain it was taken from.</summary>
+    internal IReadOnlyList<byte> GlyphFonts => glyphFonts;
+
     /// <summary>The glyphs as one blob positioned from the text box's top-left, built on first draw.</summary>
     internal SKTextBlob? Blob => blob ??= BuildBlob();
 
