@@ -273,8 +273,15 @@ public partial class Element
     /// <summary>Asks the next layout pass to place the boxes again.</summary>
     public void InvalidateLayout() => Panel?.RequestLayout();
 
-    /// <summary>Asks for the panel to be drawn again.</summary>
-    public void MarkDirtyRepaint() => Panel?.RequestRepaint();
+    /// <summary>Asks for the panel to be drawn again, and for this element's own content to be painted anew.</summary>
+    public void MarkDirtyRepaint()
+    {
+        OnRepaintRequested();
+        Panel?.RequestRepaint();
+    }
+
+    /// <summary>Lets painting drop what it kept of this element's content.</summary>
+    partial void OnRepaintRequested();
 
     private void OnInlineStyleChanged(StyleProperty property) =>
         InvalidateStyle(subtree: ComputedStyle.IsInherited(property));

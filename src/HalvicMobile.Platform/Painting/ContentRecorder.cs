@@ -1,0 +1,47 @@
+using HalvicMobile.Platform.Ui;
+using SkiaSharp;
+
+namespace HalvicMobile.Platform.Painting;
+
+/// <summary>
+/// Runs elements' content callbacks into recorded pictures and replays them. A callback runs again only
+/// after the element asked for a repaint or its content box changed, so a dialog's hundreds of painted
+/// shapes cost one picture replay a frame.
+/// </summary>
+internal sealed class ContentRecorder : IDisposable
+{
+    /// <summary>Content may reach far past its element; the recording is not cut to the box.</summary>
+    private static readonly SKRect Unbounded = new(-1e6f, -1e6f, 1e6f, 1e6f);
+
+    private readonly MeshGenerationContext context = new();
+
+    public void Draw(SKCanvas canvas, Element element, Rect contentBox)
+    {
+        if (element.RecordedContentStale || element.RecordedContent is null || element.RecordedContentBox != contentBox)
+            Record(element, contentBox);
+        if (element.RecordedContent is { } picture)
+            canvas.DrawPicture(picture);
+    }
+
+    private void Record(Element element, Rect contentBox)
+    {
+        // Cleared first: a callback that asks for another repaint while it runs is heard.
+        element.RecordedContentStale = false;
+        element.RecordedContentBox = contentBox;
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(Unbounded);
+        context.Begin(canvas, element, contentBox);
+        try
+        {
+            element.RaiseGenerateVisualContent(context);
+        }
+        finally
+        {
+            context.End();
+            element.RecordedContent?.Dispose();
+            element.RecordedContent = recorder.EndRecording();
+        }
+    }
+
+    public void Dispose() => context.Dispose();
+}

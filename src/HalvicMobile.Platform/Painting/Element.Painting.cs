@@ -1,0 +1,46 @@
+using HalvicMobile.Platform.Painting;
+using HalvicMobile.Platform.Text;
+using SkiaSharp;
+
+namespace HalvicMobile.Platform.Ui;
+
+public partial class Element
+{
+    private Action<MeshGenerationContext>? generateVisualContent;
+
+    /// <summary>
+    /// Paints the element's own content under its children, with the vector painter or meshes. What it draws
+    /// is kept and replayed until <see cref="MarkDirtyRepaint"/> is called on this element or its size changes.
+    /// </summary>
+    public event Action<MeshGenerationContext>? GenerateVisualContent
+    {
+        add
+        {
+            generateVisualContent += value;
+            MarkDirtyRepaint();
+        }
+        remove
+        {
+            generateVisualContent -= value;
+            MarkDirtyRepaint();
+        }
+    }
+
+    internal bool HasVisualContent => generateVisualContent is not null;
+
+    /// <summary>The recorded content and the size it was recorded at; re-recorded when stale.</summary>
+    internal SKPicture? RecordedContent { get; set; }
+
+    internal Rect RecordedContentBox { get; set; } = Rect.Unknown;
+
+    internal bool RecordedContentStale { get; set; } = true;
+
+    /// <summary>The last text layout drawn for this element, so an unchanged label skips the cache lookup.</summary>
+    internal TextLayout? DrawnText { get; set; }
+
+    internal string? DrawnTextSource { get; set; }
+
+    internal void RaiseGenerateVisualContent(MeshGenerationContext context) => generateVisualContent?.Invoke(context);
+
+    partial void OnRepaintRequested() => RecordedContentStale = true;
+}
