@@ -1,0 +1,17 @@
+using SkiaSharp;
+
+namespace HalvicMobile.Platform.Hosting;
+
+/// <summary>Where a host draws a frame: a window's GL or software surface, or an off-screen raster.</summary>
+public interface IRenderSurface
+{
+    int PixelWidth { get; }
+
+    int PixelHeight { get; }
+
+    /// <summary>The canvas for the next frame, in device pixels, already cleared.</summary>
+    SKCanvas BeginFrame();
+
+    /// <summary>Flushes the drawing and shows it.</summary>
+    void EndFrame();
+}

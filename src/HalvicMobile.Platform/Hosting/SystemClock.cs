@@ -1,0 +1,15 @@
+using System.Diagnostics;
+
+namespace HalvicMobile.Platform.Hosting;
+
+/// <summary>The real clock: a stopwatch started with the host, the system's UTC time and local zone.</summary>
+public sealed class SystemClock : FrameClock
+{
+    private readonly long start = Stopwatch.GetTimestamp();
+
+    public override double RealtimeSinceStartup => Stopwatch.GetElapsedTime(start).TotalSeconds;
+
+    public override DateTime UtcNow => DateTime.UtcNow;
+
+    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Local;
+}
