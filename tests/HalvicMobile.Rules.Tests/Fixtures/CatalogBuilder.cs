@@ -25,7 +25,7 @@ public sealed class CatalogBuilder
         return this;
     }
 
-    /// <summary>Board size of stages without map rows.</summary>
+    /// <summary>Board size of the open ground given to stages without map rows.</summary>
     public CatalogBuilder Size(int boardWidth, int boardHeight)
     {
         (width, height) = (boardWidth, boardHeight);
@@ -60,7 +60,7 @@ public sealed class CatalogBuilder
         gridScale = gridScale,
         width = width,
         height = height,
-        stages = stages.Select((stage, index) => stage.Build(index + 1)).ToArray(),
+        stages = stages.Select((stage, index) => stage.Build(index + 1, width, height)).ToArray(),
     };
 
     public HalvicGame Game(GameHost? host = null) => new(Build(), host);

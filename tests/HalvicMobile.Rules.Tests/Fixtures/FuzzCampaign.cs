@@ -40,7 +40,9 @@ public static class FuzzCampaign
         (kim.pendingMove, kim.moved, kim.moveOriginX, kim.moveOriginY, kim.x, kim.y) = (true, true, 2, 1, 5, 5);
         game.BeginBattleStory(game.Stage.storyBeats![0]);
         game.State.fires.Add(new() { x = 3, y = 3, remaining = 2 });
-        game.State.officers.Add(new() { id = "yi", experience = 40, stages = [new() { stage = 1, amount = 40 }] });
+        if (game.State.officers.Find(record => record.id == "yi") is not { } officer)
+            game.State.officers.Add(officer = new() { id = "yi" });
+        (officer.experience, officer.stages) = (40, [new() { stage = 1, amount = 40 }]);
         saves.Add(game.Save());
         game.StartStage(3, false);
         game.AdvanceDialogue();

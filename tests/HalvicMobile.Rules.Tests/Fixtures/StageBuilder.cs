@@ -27,7 +27,7 @@ public sealed class StageBuilder
         return this;
     }
 
-    /// <summary>Terrain rows, top first. Without rows the catalog's width and height apply.</summary>
+    /// <summary>Terrain rows, top first. Without rows the stage gets open ground of the catalog's size.</summary>
     public StageBuilder Map(params string[] rows)
     {
         map.AddRange(rows);
@@ -130,13 +130,15 @@ public sealed class StageBuilder
     }
 
     /// <summary>The finished stage; lists set directly on <see cref="Stage"/> come before the added ones.</summary>
-    internal GameStage Build(int number)
+    internal GameStage Build(int number, int width, int height)
     {
         if (built)
             return Stage;
         built = true;
         Stage.number = number;
         Stage.map = [.. Stage.map ?? [], .. map];
+        if (Stage.map.Length == 0)
+            Stage.map = [.. Enumerable.Repeat(new string('.', width), height)];
         Stage.units = [.. Stage.units ?? [], .. units];
         Stage.nodes = [.. Stage.nodes ?? [], .. nodes];
         Stage.choices = [.. Stage.choices ?? [], .. choices];

@@ -2,8 +2,9 @@ namespace HalvicMobile;
 
 public sealed partial class HalvicGame
 {
-    private const int BridgeStage = 2;
-    private const int WestResponseStage = 90;
+    private const int BridgeRepairStage = 2;
+    private const int DelayedWaveRepairStage = 37;
+    private const int WestResponseRepairStage = 90;
     private const string WestResponseWave = "c10-90-west-response";
 
     private GameStage? CatalogStage(int number) =>
@@ -12,7 +13,7 @@ public sealed partial class HalvicGame
     /// <summary>Stage 2's ford became water: units saved standing in it move to the nearest dry cell.</summary>
     public void RestoreStageTwoBridgePositions(GameState snapshot)
     {
-        if (snapshot.stage != BridgeStage || snapshot.units is null || CatalogStage(BridgeStage)?.map is not { Length: > 0 } map)
+        if (snapshot.stage != BridgeRepairStage || snapshot.units is null || CatalogStage(BridgeRepairStage)?.map is not { Length: > 0 } map)
             return;
         foreach (var unit in snapshot.units)
         {
@@ -53,9 +54,9 @@ public sealed partial class HalvicGame
     /// <summary>A delayed stage-37 wave whose unit is already on the field must not arrive again.</summary>
     public void PreserveStage37DeployedReinforcements(GameState snapshot)
     {
-        if (snapshot.stage != DelayedWaveStage || snapshot.units is null || snapshot.seen is null)
+        if (snapshot.stage != DelayedWaveRepairStage || snapshot.units is null || snapshot.seen is null)
             return;
-        foreach (var wave in CatalogStage(DelayedWaveStage)?.reinforcements ?? [])
+        foreach (var wave in CatalogStage(DelayedWaveRepairStage)?.reinforcements ?? [])
         {
             if (wave is { unit: { } arrival } && IsStage37DelayedWave(wave))
                 MarkArrived(snapshot, wave, arrival);
@@ -65,9 +66,9 @@ public sealed partial class HalvicGame
     /// <summary>Stage 90's western response whose unit is already on the field must not arrive again.</summary>
     public void PreserveExistingStage90Response(GameState snapshot)
     {
-        if (snapshot.stage != WestResponseStage || snapshot.units is null || snapshot.seen is null)
+        if (snapshot.stage != WestResponseRepairStage || snapshot.units is null || snapshot.seen is null)
             return;
-        var wave = CatalogStage(WestResponseStage)?.reinforcements?.FirstOrDefault(candidate => candidate?.id == WestResponseWave);
+        var wave = CatalogStage(WestResponseRepairStage)?.reinforcements?.FirstOrDefault(candidate => candidate?.id == WestResponseWave);
         if (wave is { unit: { } arrival })
             MarkArrived(snapshot, wave, arrival);
     }

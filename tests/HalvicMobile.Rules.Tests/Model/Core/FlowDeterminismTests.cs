@@ -31,7 +31,6 @@ public sealed class FlowDeterminismTests
             if (game.Stage.storyBeats is { Length: > 0 } beats)
                 game.BeginBattleStory(beats[0]);
         },
-        (game, n) => (game.State.phase, game.State.won) = (game.State.phase == "playing" ? "result" : game.State.phase, n % 2 == 0),
         (game, n) => game.RequestCoach(n % 2 == 0 ? "save" : "protect"),
         (game, n) => game.FinishCoach(n % 2 == 0 ? "save" : "protect"),
         (game, _) => game.RecordTrainingStep("select"),

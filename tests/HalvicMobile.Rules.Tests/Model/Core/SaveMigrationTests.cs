@@ -16,6 +16,8 @@ public sealed class SaveMigrationTests
             s.version = 2;
             s.gridScale = 1;
             (s.units[0].x, s.units[0].y, s.units[0].move, s.units[0].range, s.units[0].aggro) = (4, 3, 4, 1, 3);
+            // Gear bases come from the unit's own values once migrated, as in saves from before gear.
+            s.units.ForEach(unit => (unit.gearInitialized, unit.baseMove, unit.baseRange, unit.baseMaxHp) = (false, 0, 0, 0));
             (s.units[1].x, s.units[1].y) = (8, 5);
         });
 

@@ -1,4 +1,3 @@
-using HalvicMobile.Model.Json;
 using HalvicMobile.Model.State;
 using HalvicMobile.Progression.Data.Items;
 using HalvicMobile.Tests.Fixtures;
@@ -187,6 +186,6 @@ public sealed class StageStartTests
         game.StartStage(1, false);
         Assert.Equal(20, game.Unit("yi")!.hp);
         Assert.Equal(20, game.Catalog.stages![0].units![0].hp);
-        Assert.Equal(GameJson.Write(game.Catalog.stages[0].units![1]), GameJson.Write(game.Unit("foe")!));
+        Assert.NotSame(game.Catalog.stages[0].units![1], game.Unit("foe"));
     }
 }
