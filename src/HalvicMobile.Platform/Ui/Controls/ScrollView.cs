@@ -107,7 +107,11 @@ public class ScrollView : Element
             if (clamped == offset)
                 return;
             offset = clamped;
-            content.Style.Translate = (Length.Px(-offset.X), Length.Px(-offset.Y));
+            var (x, y) = (Length.Px(-offset.X), Length.Px(-offset.Y));
+            content.Style.Translate = (x, y);
+            // The style pass would resolve the same values; writing them now lets picking and world bounds
+            // follow the scroll at once, before the next update.
+            (content.Computed.TranslateX, content.Computed.TranslateY) = (x, y);
             UpdateScrollers();
         }
     }
