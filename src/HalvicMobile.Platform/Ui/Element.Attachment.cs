@@ -29,14 +29,4 @@ public partial class Element
 
     /// <summary>The box reported by the last geometry event, to tell a real change from a repeat.</summary>
     internal Rect LastGeometry { get; set; } = Rect.Unknown;
-
-    /// <summary>Called on the element when it joins a panel, before its attach event; controls hook in here.</summary>
-    internal virtual void OnAttached(Panel panel)
-    {
-    }
-
-    /// <summary>Called on the element when it leaves a panel, before its detach event.</summary>
-    internal virtual void OnDetached(Panel panel)
-    {
-    }
 }

@@ -11,13 +11,12 @@ public sealed partial class Panel
 
     internal EventPool EventPool { get; } = new();
 
-    /// <summary>An element joined this panel: its scheduled work resumes and controls hook in.</summary>
+    /// <summary>An element joined this panel: its scheduled work resumes.</summary>
     internal void AdoptElement(Element element)
     {
         element.ListScheduledItemsIn(this);
         if (element is ScrollView scrollView)
             scrollViews.Add(scrollView);
-        element.OnAttached(this);
     }
 
     /// <summary>
@@ -26,7 +25,6 @@ public sealed partial class Panel
     /// </summary>
     internal void ForgetElement(Element element)
     {
-        element.OnDetached(this);
         if (element is ScrollView scrollView)
             scrollViews.Remove(scrollView);
         if (FocusedElement == element)

@@ -1,0 +1,40 @@
+using System.Numerics;
+using HalvicMobile.Platform.Ui;
+using HalvicMobile.Platform.Ui.Controls;
+using HalvicMobile.Platform.Ui.Events;
+
+namespace HalvicMobile.Tests.Ui;
+
+public sealed class SteadyFrameTests
+{
+    [Fact]
+    public void UpdatesWithTimersAndPointerTrafficAllocateNothing()
+    {
+        var panel = UiFixture.NewPanel();
+        var board = new Element().Place(0, 0, 960, 540).Added(panel.Root);
+        for (var i = 0; i < 200; i++)
+            new Button(text: "칸").Place(i % 20 * 48, i / 20 * 48, 48, 48).Added(board);
+        var ticks = 0;
+        board.Schedule.Execute(() => ticks++).Every(16);
+        var moves = 0;
+        board.RegisterCallback<PointerMoveEvent>(_ => moves++, TrickleDown.TrickleDown);
+
+        void Frame(int n)
+        {
+            panel.PointerMove(0, new Vector2(10 + (n % 2), 10));
+            panel.PointerMove(2, new Vector2(500, 300 + (n % 2)));
+            panel.Update(n * 16);
+        }
+
+        for (var n = 1; n < 10; n++)
+            Frame(n);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var n = 10; n < 110; n++)
+            Frame(n);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(109, ticks);
+        Assert.Equal(218, moves);
+    }
+}
