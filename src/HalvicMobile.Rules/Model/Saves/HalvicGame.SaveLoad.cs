@@ -28,6 +28,9 @@ public sealed partial class HalvicGame
             RestoreItems();
             RestoreAnnals();
             RestoreBattleAnalysis();
+            // The restore steps recompute stats from saved bases; what they make live must itself
+            // load again, or the next save of this campaign would be lost.
+            new SaveValidator(Catalog, Scale, State).Validate();
         }
         catch
         {

@@ -63,8 +63,13 @@ internal sealed class SaveValidator(GameCatalog catalog, int scale, GameState ca
                 && fire.remaining is 1 or 2 && cells.Add(board.Index(fire.x, fire.y))), InvalidFire);
     }
 
+    /// <summary>
+    /// Beyond the listed limits a unit needs an id: gear and officer records are keyed by it, and a
+    /// record without a key would make the next save unloadable.
+    /// </summary>
     private bool UnitInRange(GameUnit unit) =>
-        board.Contains(unit.x, unit.y)
+        !string.IsNullOrEmpty(unit.id)
+        && board.Contains(unit.x, unit.y)
         && unit.hp >= 0 && unit.hp <= unit.maxHp && unit.maxHp >= 1
         && unit.team is 0 or 1
         && unit.move >= 0 && unit.move <= 8 * scale

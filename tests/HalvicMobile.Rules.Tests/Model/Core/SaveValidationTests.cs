@@ -62,6 +62,8 @@ public sealed class SaveValidationTests
         { "a null fire", s => s.fires.Add(null!), "Invalid battlefield fire" },
         { "a battle without units", s => s.units.Clear(), "Missing units" },
         { "a sword reloading", s => s.units[0].reloadTurns = 1, "Invalid hwacha reload progress" },
+        { "unit without id", s => s.units[1].id = null, "Invalid unit" },
+        { "unit with an empty id", s => s.units[1].id = "", "Invalid unit" },
         { "unit off the board", s => s.units[1].x = 6, "Invalid unit" },
         { "unit above its maximum", s => s.units[1].hp = 21, "Invalid unit" },
         { "unit without maximum", s => (s.units[1].hp, s.units[1].maxHp) = (0, 0), "Invalid unit" },
