@@ -20,7 +20,7 @@ public static class ShippedCatalog
     }
 
     /// <summary>A host whose text resources are the shipped ones, such as "Items/catalog".</summary>
-    public static GameHost Host()
+    public static GameHost Host(IMonotonicClock? clock = null)
     {
         var resources = new MemoryTextResources();
         foreach (var path in Directory.GetFiles(AssetsFolder, "*.json", SearchOption.AllDirectories))
@@ -28,7 +28,7 @@ public static class ShippedCatalog
             var name = Path.GetRelativePath(AssetsFolder, path)[..^".json".Length].Replace('\\', '/');
             resources.Add(name, File.ReadAllText(path));
         }
-        return new GameHost { Resources = resources };
+        return new GameHost { Resources = resources, Clock = clock ?? new SystemMonotonicClock() };
     }
 
     private static string AssetsFolder => Path.Combine(RepositoryRoot(), "assets");
