@@ -1,11 +1,11 @@
+using HalvicMobile.Model.Battle.Board;
+
 namespace HalvicMobile;
 
 public sealed partial class HalvicGame
 {
-    public const string StoryKind = "story";
-
     /// <summary>Whether the current stage is a story scene rather than a battle.</summary>
-    private bool OnStoryStage => Stage.kind == StoryKind;
+    private bool OnStoryStage => Stage.kind == BattleGoal.StoryKind;
 
     /// <summary>The next opening or closing line; past the last one the phase moves on.</summary>
     public void AdvanceDialogue()

@@ -1,12 +1,9 @@
+using HalvicMobile.Model.Battle.Board;
+
 namespace HalvicMobile;
 
 public sealed partial class HalvicGame
 {
-    /// <summary>A movement cost at or above this marks a cell the unit cannot enter.</summary>
-    public const int Impassable = 9999;
-
-    public const string HwachaTrainingGoal = "hwacha-training";
-
     /// <summary>Moves every living player unit to its start cell in the formation.</summary>
     public bool SetBattlePlan(string id)
     {
@@ -43,7 +40,7 @@ public sealed partial class HalvicGame
                 continue;
             var position = plan.positions?.FirstOrDefault(candidate => candidate?.unit == unit.id);
             if (position is null
-                || Cost(unit, position.x, position.y) >= Impassable
+                || Cost(unit, position.x, position.y) >= TerrainLetter.Impassable
                 || At(position.x, position.y) is { team: 1 }
                 || !taken.Add(position.x + (position.y * Width)))
                 return null;
@@ -75,7 +72,7 @@ public sealed partial class HalvicGame
         State.phase = GamePhase.Playing;
         BeginBattleAnalysis();
         State.message = Stage.objective ?? "";
-        if (Stage.goal == HwachaTrainingGoal)
+        if (Stage.goal == BattleGoal.HwachaTraining)
             State.selected = Stage.protectedId ?? "";
         if (State.stage > 1 && State.units.Any(unit => unit.Alive && unit.team == 0 && (unit.leader || unit.id == Stage.protectedId)))
             RequestCoach(CoachTopic.Protect);

@@ -1,3 +1,4 @@
+using HalvicMobile.Model.Battle.Board;
 using static HalvicMobile.Model.Saves.SaveMessages;
 
 namespace HalvicMobile.Model.Saves;
@@ -24,7 +25,7 @@ internal sealed class SaveValidator(GameCatalog catalog, int scale, GameState ca
         board = BoardSize.Of(catalog, stage);
         Require(s.gridScale == scale, InvalidGridScale);
         CheckFires();
-        Require(stage.kind == HalvicGame.StoryKind || s.units.Count > 0, MissingUnits);
+        Require(stage.kind == BattleGoal.StoryKind || s.units.Count > 0, MissingUnits);
         Require(s.units.All(unit => unit.reloadTurns is >= 0 and <= 2 && (unit.reloadTurns == 0 || HalvicGame.IsHwacha(unit))), InvalidReload);
         Require(s.units.All(UnitInRange), InvalidUnit);
         CheckOverlaps();
@@ -36,7 +37,7 @@ internal sealed class SaveValidator(GameCatalog catalog, int scale, GameState ca
     {
         Require(s.version == 4 && s.rulesRevision == 2 && s.stage >= 1 && s.stage <= StageCount, InvalidSave);
         stage = catalog.stages![s.stage - 1];
-        Require(s.turn >= 1 && (s.turn <= TurnLimit || stage.goal == HalvicGame.HwachaTrainingGoal), InvalidSave);
+        Require(s.turn >= 1 && (s.turn <= TurnLimit || stage.goal == BattleGoal.HwachaTraining), InvalidSave);
         Require(s.grain is >= 0 and <= 3 && s.gold >= 0 && s.experience >= 0 && s.drillExperience >= 0, InvalidSave);
         Require(s.units is not null && s.seen is not null && s.cleared is not null && s.log is not null, InvalidSave);
         Require(s.drillExperience <= 30L * StageCount, InvalidSave);
