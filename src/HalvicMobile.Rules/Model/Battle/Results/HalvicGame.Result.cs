@@ -49,7 +49,7 @@ public sealed partial class HalvicGame
         GrantClearGold();
         if (battle)
             State.experience += 20;
-        GrantRecord(Stage.rewardItemId ?? "");
+        GrantRecord(Stage.rewardItemId);
         GrantBattleSpoils();
         RecordCampaignAnnal();
         Log("왕조 경험 +" + (foundation ? "60" : "40") + " · 왕조 레벨 " + BattleText.Number(DynastyExperience / 80 + 1)
