@@ -1,5 +1,6 @@
 using CsCheck;
 using HalvicMobile.Model.Catalog;
+using HalvicMobile.Model.Hosting;
 using HalvicMobile.Model.State;
 using HalvicMobile.Tests.Fixtures;
 
@@ -13,6 +14,14 @@ public sealed class DeterminismTests
 {
     private static readonly string[] Ids = ["yi", "archer", "sage", "cart", "rider", "boss", "wolf", "shaman", "raider", "nobody"];
     private static readonly string[] Tactics = ["rally", "morale", "restore", "confuse", "fire", "disrupt"];
+
+    /// <summary>The choice review stops starting replays when its time budget runs out; a stopped clock lets it always finish.</summary>
+    private static readonly GameHost Host = new() { Clock = new StoppedClock() };
+
+    private sealed class StoppedClock : IMonotonicClock
+    {
+        public long ElapsedMilliseconds => 0;
+    }
 
     private static GameCatalog Catalog(int number) => new CatalogBuilder().FillTo(number - 1).Battle(s => s
         .Map("..ff..v...", "..ff......", "....#.....", "..f...;;..", "v.........", "......ff..")
@@ -59,7 +68,7 @@ public sealed class DeterminismTests
         var command = Gen.Select(Gen.Int[0, 14], Gen.Int[0, 60], Gen.Int[0, 60]);
         command.Array[1, 60].Sample(commands =>
         {
-            var live = new HalvicGame(catalog);
+            var live = new HalvicGame(catalog, Host);
             live.StartStage(number, false);
             live.FinishIntro();
             Assert.True(live.BeginBattle(), live.State.message);
@@ -78,7 +87,7 @@ public sealed class DeterminismTests
 
     private static HalvicGame Reloaded(GameCatalog catalog, string text)
     {
-        var game = new HalvicGame(catalog);
+        var game = new HalvicGame(catalog, Host);
         game.Load(text);
         return game;
     }
