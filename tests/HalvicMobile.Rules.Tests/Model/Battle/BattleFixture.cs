@@ -15,6 +15,10 @@ internal sealed class BattleFixture
             stages[i] = new GameStage { number = i + 1, map = ["."] };
         stages[^1] = stage;
         Game = new HalvicGame(new GameCatalog { gridScale = gridScale, stages = stages });
+        // The engine opens on stage 1; the stage under test is set up directly, without its opening.
+        Game.State.units.Clear();
+        Game.State.seen.Clear();
+        Game.State.log.Clear();
         Game.State.stage = stage.number;
         Game.State.gridScale = Game.Scale;
         Game.State.phase = GamePhase.Playing;

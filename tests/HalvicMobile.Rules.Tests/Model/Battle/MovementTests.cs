@@ -107,7 +107,7 @@ public sealed class MovementTests
         Assert.Equal(2, fixture.State.tutorial);
         Assert.True(game.Move(1, 0));
         Assert.Equal(4, fixture.State.tutorial);
-        Assert.True(game.CancelMove());
+        Assert.True(game.CancelMove(), fixture.State.message);
         Assert.Equal(2, fixture.State.tutorial);
     }
 

@@ -9,7 +9,7 @@ public sealed class PreparationTests
     {
         var game = new CatalogBuilder().Battle(s =>
         {
-            s.Ally("yi", 0, 0, u => u.leader = true).Ally("kim", 1, 0).Ally("cart", 2, 0, u => u.kind = "cart")
+            s.Map("......", "......", "......", "......", "......", "......").Ally("yi", 0, 0, u => u.leader = true).Ally("kim", 1, 0).Ally("cart", 2, 0, u => u.kind = "cart")
                 .Enemy("foe", 5, 5).Enemy("fallen", 4, 4, u => u.hp = 0)
                 .With(stage => stage.protectedId = "cart")
                 .Plan("wedge", ("yi", 1, 1), ("kim", 2, 1), ("cart", 4, 4))

@@ -82,7 +82,11 @@ public sealed partial class HalvicGame
     {
         if (enemy.aiRole != UnitKind.GuardRole)
             return 0;
-        var post = Stage.units?.FirstOrDefault(u => u?.id == enemy.id);
-        return post == null ? 0 : GuardLeashPerCell * Math.Max(0, Manhattan(x, y, post.x, post.y) - 2 * Scale);
+        foreach (var post in Stage.units ?? [])
+        {
+            if (post != null && post.id == enemy.id)
+                return GuardLeashPerCell * Math.Max(0, Manhattan(x, y, post.x, post.y) - 2 * Scale);
+        }
+        return 0;
     }
 }

@@ -58,7 +58,16 @@ public sealed partial class HalvicGame
         EmitSupport(unit, unit, "화재 −" + BattleText.Number(damage), TacticId.Burn);
     }
 
-    public bool Burning(int x, int y) => State.fires?.Any(fire => fire.x == x && fire.y == y && fire.remaining > 0) == true;
+    /// <summary>Asked for every cell the enemy weighs, so it walks the list without allocating.</summary>
+    public bool Burning(int x, int y)
+    {
+        foreach (var fire in State.fires ?? [])
+        {
+            if (fire.x == x && fire.y == y && fire.remaining > 0)
+                return true;
+        }
+        return false;
+    }
 
     private bool AnyFireBurning => State.fires?.Any(fire => fire.remaining > 0) == true;
 

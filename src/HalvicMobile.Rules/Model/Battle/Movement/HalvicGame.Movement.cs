@@ -17,8 +17,15 @@ public sealed partial class HalvicGame
     public bool HasPendingMoves => State.units.Any(u => u.team == 0 && u.Alive && u.pendingMove);
 
     /// <summary>Some other living unit started its pending move from (x, y).</summary>
-    public bool MoveOriginReserved(GameUnit? moving, int x, int y) =>
-        State.units.Any(u => !ReferenceEquals(u, moving) && u.Alive && u.pendingMove && u.moveOriginX == x && u.moveOriginY == y);
+    public bool MoveOriginReserved(GameUnit? moving, int x, int y)
+    {
+        foreach (var unit in State.units)
+        {
+            if (!ReferenceEquals(unit, moving) && unit.Alive && unit.pendingMove && unit.moveOriginX == x && unit.moveOriginY == y)
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>Where the unit counts as standing: its move origin while the move is pending.</summary>
     public static int CommittedX(GameUnit unit) => unit.pendingMove ? unit.moveOriginX : unit.x;
