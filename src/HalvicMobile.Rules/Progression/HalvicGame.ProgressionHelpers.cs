@@ -7,7 +7,7 @@ public sealed partial class HalvicGame
 {
     private const string StoryStageKind = "story";
 
-    private static bool IsStoryStage(GameStage? stage) => stage?.kind == StoryStageKind;
+    private static bool IsStoryKind(GameStage? stage) => stage?.kind == StoryStageKind;
 
     /// <summary>Stage number n of the catalog, or null outside it.</summary>
     private GameStage? StageAt(int number)

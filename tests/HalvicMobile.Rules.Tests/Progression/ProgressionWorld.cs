@@ -31,13 +31,20 @@ internal static class ProgressionWorld
         return new GameCatalog { gridScale = 1, stages = list };
     }
 
-    public static HalvicGame Game(ItemDefinition[]? items = null, GameCatalog? catalog = null, IMonotonicClock? clock = null)
+    /// <summary>A new campaign as its first stage start left it.</summary>
+    public static HalvicGame Started(ItemDefinition[]? items = null, GameCatalog? catalog = null, IMonotonicClock? clock = null)
     {
         var resources = new MemoryTextResources();
         if (items != null)
             resources.Add("Items/catalog", GameJson.Write(new ItemCatalog { version = 1, items = items }));
         var host = clock == null ? new GameHost { Resources = resources } : new GameHost { Resources = resources, Clock = clock };
-        var game = new HalvicGame(catalog ?? Catalog(), host);
+        return new HalvicGame(catalog ?? Catalog(), host);
+    }
+
+    /// <summary>A new campaign emptied of stock, gear, officers and units.</summary>
+    public static HalvicGame Game(ItemDefinition[]? items = null, GameCatalog? catalog = null, IMonotonicClock? clock = null)
+    {
+        var game = Started(items, catalog, clock);
         // Start from a bare campaign whatever the first stage start handed out, so each test sets
         // exactly the stock, gear and units it is about.
         var state = game.State;

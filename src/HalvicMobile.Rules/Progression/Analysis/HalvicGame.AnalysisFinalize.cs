@@ -9,7 +9,7 @@ public sealed partial class HalvicGame
     /// <summary>Freezes the record with the result, the units' end state and the unmet objectives.</summary>
     public void FinalizeBattleAnalysis(bool won, string reason, string cause, string? subject)
     {
-        if (IsStoryStage(Stage) || ActiveBattleAnalysis() is not { } record)
+        if (IsStoryKind(Stage) || ActiveBattleAnalysis() is not { } record)
             return;
         FreezeBattleEvidence(cause, subject);
         record.finalized = true;

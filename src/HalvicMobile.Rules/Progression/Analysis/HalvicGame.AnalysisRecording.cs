@@ -19,7 +19,7 @@ public sealed partial class HalvicGame
     /// <summary>Starts the record as the battle begins; story stages have none.</summary>
     public void BeginBattleAnalysis()
     {
-        State.battleAnalysis = IsStoryStage(Stage) ? null : new BattleAnalysisRecord
+        State.battleAnalysis = IsStoryKind(Stage) ? null : new BattleAnalysisRecord
         {
             stage = State.stage,
             startTurn = State.turn,
@@ -36,7 +36,7 @@ public sealed partial class HalvicGame
     /// </summary>
     public BattleAnalysisRecord? ActiveBattleAnalysis()
     {
-        if (IsStoryStage(Stage) || State.phase != GamePhase.Playing)
+        if (IsStoryKind(Stage) || State.phase != GamePhase.Playing)
             return null;
         var record = State.battleAnalysis ??= new BattleAnalysisRecord
         {

@@ -18,7 +18,7 @@ public sealed partial class HalvicGame
             State.battleAnalysis = record = null;
         if (record == null)
         {
-            if (!IsStoryStage(Stage) && State.phase == GamePhase.Playing)
+            if (!IsStoryKind(Stage) && State.phase == GamePhase.Playing)
                 ActiveBattleAnalysis();
             return;
         }
@@ -45,7 +45,7 @@ public sealed partial class HalvicGame
 
     private bool RecordValid(BattleAnalysisRecord r)
     {
-        if (IsStoryStage(Stage) || r.version != 1 || r.stage != State.stage || r.startTurn < 1 || r.startTurn > State.turn)
+        if (IsStoryKind(Stage) || r.version != 1 || r.stage != State.stage || r.startTurn < 1 || r.startTurn > State.turn)
             return false;
         if (!Counters(r).All(c => c is >= 0 and <= AnalysisLimits.Counter) || r.attacks < r.volleys
             || r.tactics + r.tools + r.decrees < r.heals || r.requiredTotal < r.requiredDone)

@@ -31,7 +31,7 @@ public sealed partial class HalvicGame
         if (State.replay || !State.won || annals.records.Exists(r => r?.stage == State.stage))
             return;
         var stage = Stage;
-        var story = IsStoryStage(stage);
+        var story = IsStoryKind(stage);
         var choices = (stage.choices ?? []).Where(c => c.id != null && Has(AnnalDeeds.ChoicePrefix + c.id)).ToList();
         var nodes = (stage.nodes ?? []).Where(n => n.optional && n.id != null && Has(n.id)).ToList();
         var retreats = State.units.Count(u => u.team == 0 && u.deployed && u.hp <= 0);

@@ -93,7 +93,7 @@ public sealed partial class HalvicGame
     /// <summary>Extra first-clear gold on a battle stage: rank and legacy parts, the trait, at most 30 percent.</summary>
     public int DynastyCivilGold(int baseGold)
     {
-        if (IsStoryStage(Stage))
+        if (IsStoryKind(Stage))
             return 0;
         var percent = Math.Min(30,
             DynastyCivilPercent(DynastyRank(DynastyFieldIds.Civil)) + DynastyTraitValue(CivilTreasury, 10, 15));

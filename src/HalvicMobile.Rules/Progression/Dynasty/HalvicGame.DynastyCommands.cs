@@ -9,7 +9,7 @@ public sealed partial class HalvicGame
     /// <summary>Growth is managed between battles: preparation, completion, or a story stage in play.</summary>
     public bool CanManageDynasty =>
         !State.replay && (State.phase is GamePhase.Preparation or GamePhase.Completed
-            || (State.phase == GamePhase.Playing && IsStoryStage(Stage)));
+            || (State.phase == GamePhase.Playing && IsStoryKind(Stage)));
 
     public bool CanInvestDynasty => CanManageDynasty && DynastyPoints > 0;
 

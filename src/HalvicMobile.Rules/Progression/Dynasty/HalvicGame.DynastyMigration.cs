@@ -30,7 +30,7 @@ public sealed partial class HalvicGame
         var oldCap = highest >= 120 ? 6 : highest >= 80 ? 5 : highest >= 40 ? 4 : 3;
         var oldExperience = TrainingFoundationExperience;
         foreach (var number in distinct)
-            oldExperience += IsStoryStage(StageAt(number)) ? OldStoryExperience : OldBattleExperience;
+            oldExperience += IsStoryKind(StageAt(number)) ? OldStoryExperience : OldBattleExperience;
         var oldPoints = oldExperience / DynastyExperiencePerPoint;
         var oldSpent = v1 ? old.Sum() : old.Sum(OldDynastyCost) - record.costCredit;
 

@@ -14,7 +14,7 @@ public sealed partial class HalvicGame
     public bool AutoEquip(string unitId)
     {
         var unit = Unit(unitId);
-        if (State.phase != GamePhase.Preparation || unit is not { team: 0, hp: > 0 })
+        if (State.phase != GamePhase.Preparation || unit is not { team: 0, hp: > 0, id.Length: > 0 })
             return Reject("자동장착은 전투 준비 중 아군 장수에게 사용할 수 있습니다.");
         EnsureEquipment(unit);
         var current = Equipment(unit)!;

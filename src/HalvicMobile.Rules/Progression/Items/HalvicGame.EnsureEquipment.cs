@@ -13,6 +13,9 @@ public sealed partial class HalvicGame
     /// <summary>Empties unfit slots of the unit's record, or builds a record for a newcomer.</summary>
     public void EnsureEquipment(GameUnit unit)
     {
+        // A record needs the unit's id; only a damaged save has a unit without one.
+        if (string.IsNullOrEmpty(unit.id))
+            return;
         if (Equipment(unit) is { } record)
         {
             foreach (var slot in ItemSlot.Worn)

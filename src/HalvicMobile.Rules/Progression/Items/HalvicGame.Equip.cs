@@ -12,7 +12,7 @@ public sealed partial class HalvicGame
     public bool Equip(string unitId, string slot, string? itemId)
     {
         var unit = Unit(unitId);
-        if (State.phase != GamePhase.Preparation || unit is not { team: 0, hp: > 0 })
+        if (State.phase != GamePhase.Preparation || unit is not { team: 0, hp: > 0, id.Length: > 0 })
             return Reject("장비는 전투 준비 중에 변경할 수 있습니다.");
         if (Array.IndexOf(ItemSlot.Worn, slot) < 0 || !CanWearSlot(unit, slot))
             return Reject("착용 부위를 확인해 주세요.");

@@ -102,7 +102,7 @@ public sealed partial class HalvicGame
                 optional++;
         }
         var basic = Math.Max(0, stage.reward);
-        var bonus = IsStoryStage(stage) ? 0 : Math.Min(basic / 4, optional * Math.Max(10, basic / 8));
+        var bonus = IsStoryKind(stage) ? 0 : Math.Min(basic / 4, optional * Math.Max(10, basic / 8));
         var civil = DynastyCivilGold(basic);
         State.earnedGold = basic + civil + bonus;
         State.earnedBonusGold = bonus;

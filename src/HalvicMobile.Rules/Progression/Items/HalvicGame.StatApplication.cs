@@ -17,7 +17,9 @@ public sealed partial class HalvicGame
     /// <summary>Recomputes the maximum hit points and the move from level, tier and dynasty.</summary>
     public void ApplyTraining(GameUnit unit)
     {
-        if (unit.baseMaxHp == 0)
+        // An uncaptured base is 0; a negative one only comes from a damaged save and is captured afresh,
+        // so the maximum never drops below what a load accepts.
+        if (unit.baseMaxHp <= 0)
         {
             unit.baseMaxHp = unit.maxHp;
             unit.baseMove = unit.move;

@@ -18,7 +18,8 @@ public sealed partial class HalvicGame
     {
         if (unit == null || unit.team != 0 || State.replay || !unit.Alive)
             return;
-        var record = Progress(unit)!;
+        if (Progress(unit) is not { } record)
+            return;
         var entry = record.stages.Find(e => e.stage == State.stage);
         if (entry == null)
         {

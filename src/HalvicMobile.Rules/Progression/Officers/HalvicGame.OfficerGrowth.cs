@@ -18,7 +18,8 @@ public sealed partial class HalvicGame
     /// </summary>
     public OfficerProgress? Progress(GameUnit unit)
     {
-        if (unit.team != 0)
+        // A unit without an id (only a damaged save has one) cannot own a record that would load again.
+        if (unit.team != 0 || string.IsNullOrEmpty(unit.id))
             return null;
         State.officers ??= [];
         OfficerProgress? own = null;
