@@ -117,14 +117,10 @@ public sealed class StyleEngine
 
     private void ApplyInline(InlineStyle inline, ComputedStyle? parentStyle)
     {
-        if (inline.SetCount == 0)
-            return;
-        var values = inline.Values;
-        for (var i = 0; i < values.Length; i++)
-        {
-            if (values[i].IsSet)
-                next.Apply((StyleProperty)i, values[i], parentStyle);
-        }
+        var properties = inline.SetPropertySpan;
+        var values = inline.SetValueSpan;
+        for (var i = 0; i < properties.Length; i++)
+            next.Apply(properties[i], values[i], parentStyle);
     }
 
     /// <summary>
