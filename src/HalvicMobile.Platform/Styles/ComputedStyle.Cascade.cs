@@ -7,11 +7,7 @@ namespace HalvicMobile.Platform.Styles;
 public sealed partial class ComputedStyle
 {
     /// <summary>The initial value of every property; never written.</summary>
-    internal static readonly ComputedStyle InitialValues = new();
-
-    private static readonly P[] AllProperties = Enum.GetValues<P>();
-    private static readonly bool[] LayoutProperties = [.. AllProperties.Select(AffectsLayout)];
-    private static readonly bool[] InheritedProperties = [.. AllProperties.Select(IsInherited)];
+    internal static ComputedStyle InitialValues => Initial.Values;
 
     /// <summary>Writes one declared value; <paramref name="parent"/> is the parent's resolved style, null at the root.</summary>
     internal void Apply(P property, in StyleValue value, ComputedStyle? parent)
@@ -167,101 +163,12 @@ public sealed partial class ComputedStyle
         }
     }
 
-    /// <summary>True when one property holds the same value in both styles.</summary>
-    internal bool SameValue(P property, ComputedStyle o) => property switch
+    /// <summary>
+    /// Holds the initial style apart, so that it is built only after the defaults it reads: static fields of
+    /// one type in several files are initialised in no promised order.
+    /// </summary>
+    private static class Initial
     {
-        P.Display => Display == o.Display,
-        P.Position => Position == o.Position,
-        P.Left => Left == o.Left,
-        P.Top => Top == o.Top,
-        P.Right => Right == o.Right,
-        P.Bottom => Bottom == o.Bottom,
-        P.Width => Width == o.Width,
-        P.Height => Height == o.Height,
-        P.MinWidth => MinWidth == o.MinWidth,
-        P.MinHeight => MinHeight == o.MinHeight,
-        P.MaxWidth => MaxWidth == o.MaxWidth,
-        P.MaxHeight => MaxHeight == o.MaxHeight,
-        P.FlexDirection => FlexDirection == o.FlexDirection,
-        P.FlexWrap => FlexWrap == o.FlexWrap,
-        P.FlexGrow => FlexGrow == o.FlexGrow,
-        P.FlexShrink => FlexShrink == o.FlexShrink,
-        P.FlexBasis => FlexBasis == o.FlexBasis,
-        P.AlignItems => AlignItems == o.AlignItems,
-        P.AlignSelf => AlignSelf == o.AlignSelf,
-        P.AlignContent => AlignContent == o.AlignContent,
-        P.JustifyContent => JustifyContent == o.JustifyContent,
-        P.MarginLeft => MarginLeft == o.MarginLeft,
-        P.MarginTop => MarginTop == o.MarginTop,
-        P.MarginRight => MarginRight == o.MarginRight,
-        P.MarginBottom => MarginBottom == o.MarginBottom,
-        P.PaddingLeft => PaddingLeft == o.PaddingLeft,
-        P.PaddingTop => PaddingTop == o.PaddingTop,
-        P.PaddingRight => PaddingRight == o.PaddingRight,
-        P.PaddingBottom => PaddingBottom == o.PaddingBottom,
-        P.BorderLeftWidth => BorderLeftWidth == o.BorderLeftWidth,
-        P.BorderTopWidth => BorderTopWidth == o.BorderTopWidth,
-        P.BorderRightWidth => BorderRightWidth == o.BorderRightWidth,
-        P.BorderBottomWidth => BorderBottomWidth == o.BorderBottomWidth,
-        P.BorderLeftColor => BorderLeftColor == o.BorderLeftColor,
-        P.BorderTopColor => BorderTopColor == o.BorderTopColor,
-        P.BorderRightColor => BorderRightColor == o.BorderRightColor,
-        P.BorderBottomColor => BorderBottomColor == o.BorderBottomColor,
-        P.BorderTopLeftRadius => BorderTopLeftRadius == o.BorderTopLeftRadius,
-        P.BorderTopRightRadius => BorderTopRightRadius == o.BorderTopRightRadius,
-        P.BorderBottomRightRadius => BorderBottomRightRadius == o.BorderBottomRightRadius,
-        P.BorderBottomLeftRadius => BorderBottomLeftRadius == o.BorderBottomLeftRadius,
-        P.BackgroundColor => BackgroundColor == o.BackgroundColor,
-        P.BackgroundImage => string.Equals(BackgroundImage, o.BackgroundImage, StringComparison.Ordinal),
-        P.BackgroundScale => BackgroundScale == o.BackgroundScale,
-        P.ImageTint => ImageTint == o.ImageTint,
-        P.Overflow => Overflow == o.Overflow,
-        P.Opacity => Opacity == o.Opacity,
-        P.Visibility => Visibility == o.Visibility,
-        P.Translate => TranslateX == o.TranslateX && TranslateY == o.TranslateY,
-        P.Scale => Scale == o.Scale,
-        P.Rotate => Rotate == o.Rotate,
-        P.TransformOrigin => OriginX == o.OriginX && OriginY == o.OriginY,
-        P.Color => Color == o.Color,
-        P.FontSize => FontSize == o.FontSize,
-        P.FontStyle => FontStyle == o.FontStyle,
-        P.Font => string.Equals(Font, o.Font, StringComparison.Ordinal),
-        P.TextAlign => TextAlign == o.TextAlign,
-        P.VerticalAlign => VerticalAlign == o.VerticalAlign,
-        P.WhiteSpace => WhiteSpace == o.WhiteSpace,
-        P.TextOverflow => TextOverflow == o.TextOverflow,
-        P.LetterSpacing => LetterSpacing == o.LetterSpacing,
-        P.LineHeight => LineHeight == o.LineHeight,
-        _ => true,
-    };
-
-    /// <summary>Takes every property that differs from <paramref name="next"/> and says what kind of change that was.</summary>
-    internal StyleChange TakeChanges(ComputedStyle next)
-    {
-        var change = StyleChange.None;
-        foreach (var property in AllProperties)
-        {
-            if (SameValue(property, next))
-                continue;
-            CopyProperty(property, next);
-            change |= StyleChange.Repaint;
-            if (LayoutProperties[(int)property])
-                change |= StyleChange.Layout;
-            if (InheritedProperties[(int)property])
-                change |= StyleChange.Inherited;
-        }
-        return change;
+        public static readonly ComputedStyle Values = new();
     }
-}
-
-/// <summary>What a restyle changed on one element.</summary>
-[Flags]
-internal enum StyleChange : byte
-{
-    None = 0,
-    Repaint = 1,
-    Layout = 2,
-
-    /// <summary>A property the children inherit, so they must be resolved again.</summary>
-    Inherited = 4,
 }

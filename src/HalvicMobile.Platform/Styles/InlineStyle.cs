@@ -9,30 +9,38 @@ namespace HalvicMobile.Platform.Styles;
 /// </summary>
 public sealed class InlineStyle
 {
-    private readonly StyleValue[] values = new StyleValue[Enum.GetValues<StyleProperty>().Length];
     private readonly Action<StyleProperty> changed;
+
+    // Most elements set a handful of values, so only those are stored (a full table would cost every element
+    // some 3 KB); the mask has one bit per property and answers "is it set?" without a search.
+    private ulong setMask;
+    private StyleProperty[] properties = [];
+    private StyleValue[] values = [];
 
     internal InlineStyle(Action<StyleProperty> changed) => this.changed = changed;
 
     /// <summary>True when no property is set.</summary>
     public bool IsEmpty => SetCount == 0;
 
-    /// <summary>How many properties are set, so the style pass can skip an empty inline style at once.</summary>
+    /// <summary>How many properties are set.</summary>
     internal int SetCount { get; private set; }
 
-    /// <summary>Every property's value, indexed by <see cref="StyleProperty"/>; unset ones are <see cref="StyleValue.Unset"/>.</summary>
-    internal ReadOnlySpan<StyleValue> Values => values;
+    /// <summary>The set properties, in the order they were first set; <see cref="SetValueSpan"/> holds their values.</summary>
+    internal ReadOnlySpan<StyleProperty> SetPropertySpan => properties.AsSpan(0, SetCount);
+
+    internal ReadOnlySpan<StyleValue> SetValueSpan => values.AsSpan(0, SetCount);
 
     public StyleValue this[StyleProperty property]
     {
-        get => values[(int)property];
+        get => (setMask & Bit(property)) == 0 ? StyleValue.Unset : values[IndexOf(property)];
         set
         {
-            var old = values[(int)property];
-            if (old == value)
+            if (this[property] == value)
                 return;
-            SetCount += (value.IsSet ? 1 : 0) - (old.IsSet ? 1 : 0);
-            values[(int)property] = value;
+            if (value.IsSet)
+                Store(property, value);
+            else
+                Remove(property);
             changed(property);
         }
     }
@@ -40,18 +48,51 @@ public sealed class InlineStyle
     /// <summary>Clears every inline value back to the sheets.</summary>
     public void Clear()
     {
-        for (var i = 0; i < values.Length; i++)
-            this[(StyleProperty)i] = StyleValue.Unset;
+        while (SetCount > 0)
+            this[properties[SetCount - 1]] = StyleValue.Unset;
     }
 
     /// <summary>The set properties with their values, in property order.</summary>
     public IEnumerable<(StyleProperty Property, StyleValue Value)> SetValues()
     {
-        for (var i = 0; i < values.Length; i++)
+        foreach (var property in Enum.GetValues<StyleProperty>())
         {
-            if (values[i].IsSet)
-                yield return ((StyleProperty)i, values[i]);
+            if ((setMask & Bit(property)) != 0)
+                yield return (property, this[property]);
         }
+    }
+
+    private static ulong Bit(StyleProperty property) => 1UL << (int)property;
+
+    private int IndexOf(StyleProperty property) => Array.IndexOf(properties, property, 0, SetCount);
+
+    private void Store(StyleProperty property, StyleValue value)
+    {
+        if ((setMask & Bit(property)) != 0)
+        {
+            values[IndexOf(property)] = value;
+            return;
+        }
+        if (SetCount == properties.Length)
+        {
+            var size = Math.Max(4, SetCount * 2);
+            Array.Resize(ref properties, size);
+            Array.Resize(ref values, size);
+        }
+        properties[SetCount] = property;
+        values[SetCount] = value;
+        SetCount++;
+        setMask |= Bit(property);
+    }
+
+    private void Remove(StyleProperty property)
+    {
+        var at = IndexOf(property);
+        SetCount--;
+        properties[at] = properties[SetCount];
+        values[at] = values[SetCount];
+        values[SetCount] = default;
+        setMask &= ~Bit(property);
     }
 
     /// <summary>Sets the four margins at once.</summary>

@@ -15,6 +15,7 @@ public sealed class StyleEngine
     private readonly List<RuleEntry> matched = [];
     private readonly List<(string Name, string Value)> customs = [];
     private readonly ComputedStyle next = new();
+    private readonly AncestorFilter ancestors = new();
     private RuleIndex? index;
     private Element? root;
 
@@ -37,6 +38,7 @@ public sealed class StyleEngine
     {
         this.root = root;
         index ??= new RuleIndex(sheets);
+        ancestors.Clear();
         Visit(root, force: false);
     }
 
@@ -54,8 +56,13 @@ public sealed class StyleEngine
         }
         element.StyleDirty = false;
         element.SubtreeStyleDirty = false;
+        if (element.ChildCount == 0)
+            return;
+        var keys = element.StyleKeys.For(element);
+        ancestors.Push(keys);
         for (var i = 0; i < element.ChildCount; i++)
             Visit(element[i], forceChildren);
+        ancestors.Pop(keys);
     }
 
     /// <summary>Resolves one element; true when its children must be resolved again.</summary>
@@ -64,7 +71,8 @@ public sealed class StyleEngine
         ResolvedCount++;
         var parent = element.Parent;
         var parentStyle = parent?.Computed;
-        index!.Collect(element, matched);
+        element.StyleKeys.Stale = true;
+        index!.Collect(element, ancestors, matched);
 
         var scope = ResolveCustomProperties(element, parent?.CustomScope);
         next.Reset(parentStyle);
@@ -109,14 +117,10 @@ public sealed class StyleEngine
 
     private void ApplyInline(InlineStyle inline, ComputedStyle? parentStyle)
     {
-        if (inline.SetCount == 0)
-            return;
-        var values = inline.Values;
-        for (var i = 0; i < values.Length; i++)
-        {
-            if (values[i].IsSet)
-                next.Apply((StyleProperty)i, values[i], parentStyle);
-        }
+        var properties = inline.SetPropertySpan;
+        var values = inline.SetValueSpan;
+        for (var i = 0; i < properties.Length; i++)
+            next.Apply(properties[i], values[i], parentStyle);
     }
 
     /// <summary>

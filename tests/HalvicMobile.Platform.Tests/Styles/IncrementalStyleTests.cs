@@ -52,4 +52,18 @@ public sealed class IncrementalStyleTests
         Assert.Equal(1, fixture.Update());
         Assert.Equal(Length.Px(3), knob.Computed.Height);
     }
+
+    [Fact]
+    public void An_ancestor_gaining_or_losing_a_class_restyles_its_descendants()
+    {
+        var fixture = new StyleFixture(".night .note { width: 1px; } .night > .row > Knob { width: 2px; }");
+
+        fixture.Page.AddClass("night");
+        fixture.Update();
+        Assert.Equal((Length.Px(1), Length.Px(2)), (fixture.Inner.Computed.Width, fixture.Ok.Computed.Width));
+
+        fixture.Page.RemoveClass("night");
+        fixture.Update();
+        Assert.Equal((Length.Auto, Length.Auto), (fixture.Inner.Computed.Width, fixture.Ok.Computed.Width));
+    }
 }

@@ -25,18 +25,21 @@ internal sealed class RuleIndex
         }
     }
 
-    /// <summary>Fills <paramref name="matched"/> with the entries that match, in cascade order.</summary>
-    public void Collect(Element element, List<RuleEntry> matched)
+    /// <summary>
+    /// Fills <paramref name="matched"/> with the entries that match, in cascade order; <paramref name="ancestors"/>
+    /// holds the keys of the element's ancestors.
+    /// </summary>
+    public void Collect(Element element, AncestorFilter ancestors, List<RuleEntry> matched)
     {
         matched.Clear();
         if (element.Name.Length > 0)
-            AddMatches(byName, element.Name, element, matched);
+            AddMatches(byName, element.Name, element, ancestors, matched);
         var classes = element.ClassList;
         for (var i = 0; i < classes.Count; i++)
-            AddMatches(byClass, classes[i], element, matched);
+            AddMatches(byClass, classes[i], element, ancestors, matched);
         for (var type = element.GetType(); type != typeof(object); type = type.BaseType!)
-            AddMatches(byType, type.Name, element, matched);
-        AddMatches(universal, element, matched);
+            AddMatches(byType, type.Name, element, ancestors, matched);
+        AddMatches(universal, element, ancestors, matched);
         SortByCascade(matched);
     }
 
@@ -60,17 +63,19 @@ internal sealed class RuleIndex
         return list;
     }
 
-    private static void AddMatches(Dictionary<string, List<RuleEntry>> table, string key, Element element, List<RuleEntry> matched)
+    private static void AddMatches(
+        Dictionary<string, List<RuleEntry>> table, string key, Element element, AncestorFilter ancestors, List<RuleEntry> matched)
     {
         if (table.TryGetValue(key, out var entries))
-            AddMatches(entries, element, matched);
+            AddMatches(entries, element, ancestors, matched);
     }
 
-    private static void AddMatches(List<RuleEntry> entries, Element element, List<RuleEntry> matched)
+    private static void AddMatches(List<RuleEntry> entries, Element element, AncestorFilter ancestors, List<RuleEntry> matched)
     {
         foreach (var entry in entries)
         {
-            if (entry.Selector.Matches(element))
+            var selector = entry.Selector;
+            if (ancestors.MayHaveAll(selector.AncestorKeys) && selector.Matches(element))
                 matched.Add(entry);
         }
     }

@@ -21,6 +21,7 @@ internal sealed class Selector
             types += part.Types;
         }
         Specificity = (Math.Min(ids, 1023) << 20) | (Math.Min(classes, 1023) << 10) | Math.Min(types, 1023);
+        AncestorKeys = [.. parts.Skip(1).SelectMany(KeysOf)];
     }
 
     public Compound[] Parts { get; }
@@ -32,7 +33,20 @@ internal sealed class Selector
 
     public Compound Rightmost => Parts[0];
 
+    /// <summary>The <see cref="StyleKeys"/> some ancestor must carry for the selector to match.</summary>
+    public int[] AncestorKeys { get; }
+
     public bool Matches(Element element) => Parts[0].Matches(element) && MatchesAbove(1, element);
+
+    private static IEnumerable<int> KeysOf(Compound part)
+    {
+        if (part.Name is not null)
+            yield return StyleKeys.OfName(part.Name);
+        foreach (var cls in part.Classes)
+            yield return StyleKeys.OfClass(cls);
+        if (part.Type is not null)
+            yield return StyleKeys.OfType(part.Type);
+    }
 
     private bool MatchesAbove(int part, Element element)
     {
