@@ -1,0 +1,134 @@
+using HalvicMobile.Platform.Video;
+using SkiaSharp;
+
+namespace HalvicMobile.Tests.Video;
+
+public sealed class VideoPlayerTests : IDisposable
+{
+    private readonly List<string> files = [];
+    private double now = 100;
+
+    private VideoPlayer Player(byte[] bytes, List<string> log)
+    {
+        var path = TestMovie.ToFile(bytes);
+        files.Add(path);
+        var player = new VideoPlayer(() => now) { Url = path };
+        player.Prepared += _ => log.Add("prepared");
+        player.LoopPointReached += _ => log.Add("end");
+        player.ErrorReceived += (_, message) => log.Add("error: " + message);
+        return player;
+    }
+
+    [Fact]
+    public void Shows_the_picture_due_on_its_clock_and_reports_the_end()
+    {
+        var log = new List<string>();
+        using var player = Player(TestMovie.Write(frames: 5), log);
+
+        player.Prepare();
+        Assert.Equal(["prepared"], log);
+        Assert.True(player.IsPrepared);
+        Assert.Equal(0.5, player.Length, 3);
+        Assert.Equal((5, TestMovie.Width, TestMovie.Height), (player.FrameCount, player.Width, player.Height));
+        Assert.Equal(4 * 800 + 500, player.SoundSamples.Length);
+        Assert.Equal((1, TestMovie.SampleRate), (player.SoundChannels, player.SoundSampleRate));
+
+        player.Play();
+        Assert.True(player.IsPlaying);
+        Assert.Equal(0, player.FrameIndex);
+
+        now += 0.25;
+        player.Update();
+        Assert.Equal(2, player.FrameIndex);
+        Assert.Equal(0.25, player.Time, 6);
+        AssertNear(TestMovie.ColourOf(2), player.Frame!.GetPixel(TestMovie.Width / 2, TestMovie.Height / 2));
+
+        now += 0.3;
+        player.Update();
+        player.Update();
+        Assert.Equal(["prepared", "end"], log);
+        Assert.False(player.IsPlaying);
+        Assert.Equal(4, player.FrameIndex);
+    }
+
+    [Fact]
+    public void A_looping_video_starts_again_at_its_end()
+    {
+        var log = new List<string>();
+        using var player = Player(TestMovie.Write(frames: 5), log);
+        player.IsLooping = true;
+        player.Play();
+
+        now += 0.62;
+        player.Update();
+
+        Assert.Equal(["prepared", "end"], log);
+        Assert.True(player.IsPlaying);
+        Assert.Equal(1, player.FrameIndex);
+    }
+
+    public static TheoryData<string> BrokenFiles() => ["cut in the index", "cut in the pictures", "cut in a header", "empty", "not a movie", "missing"];
+
+    [Theory]
+    [MemberData(nameof(BrokenFiles))]
+    public void A_broken_file_raises_the_error_event_and_never_throws(string kind)
+    {
+        var good = TestMovie.Write(frames: 5);
+        var bytes = kind switch
+        {
+            "cut in the index" => good[..^40],
+            "cut in the pictures" => good[..600],
+            "cut in a header" => good[..30],
+            "empty" => [],
+            "not a movie" => "This is a text file and not a movie at all."u8.ToArray(),
+            _ => good,
+        };
+        var log = new List<string>();
+        using var player = Player(bytes, log);
+        if (kind == "missing")
+            player.Url = player.Url + ".gone";
+
+        player.Prepare();
+        player.Play();
+
+        Assert.NotEmpty(log);
+        Assert.All(log, entry => Assert.StartsWith("error: ", entry, StringComparison.Ordinal));
+        Assert.False(player.IsPrepared);
+        Assert.False(player.IsPlaying);
+    }
+
+    [Fact]
+    public void A_picture_that_does_not_decode_stops_playback_with_an_error()
+    {
+        var bytes = TestMovie.Write(frames: 5);
+        using (var stream = new MemoryStream(bytes))
+        {
+            var table = Mp4Reader.Read(stream).Video!.Samples;
+            bytes.AsSpan((int)table.Offset(3), table.Size(3)).Fill(0x55);
+        }
+        var log = new List<string>();
+        using var player = Player(bytes, log);
+        player.Play();
+
+        now += 0.35;
+        player.Update();
+
+        Assert.Equal(2, log.Count);
+        Assert.StartsWith("error: ", log[1], StringComparison.Ordinal);
+        Assert.False(player.IsPlaying);
+    }
+
+    private static void AssertNear(SKColor expected, SKColor actual)
+    {
+        // JPEG keeps a solid colour to within a few steps.
+        Assert.InRange(actual.Red, expected.Red - 6, expected.Red + 6);
+        Assert.InRange(actual.Green, expected.Green - 6, expected.Green + 6);
+        Assert.InRange(actual.Blue, expected.Blue - 6, expected.Blue + 6);
+    }
+
+    public void Dispose()
+    {
+        foreach (var file in files)
+            File.Delete(file);
+    }
+}
