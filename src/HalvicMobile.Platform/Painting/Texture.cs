@@ -56,10 +56,12 @@ public partial class Texture : IDisposable
     public static Texture? Decode(byte[] encoded, string name)
     {
         ArgumentNullException.ThrowIfNull(encoded);
-        using var decoded = SKBitmap.Decode(encoded);
-        if (decoded is null)
+        using var data = SKData.CreateCopy(encoded);
+        using var codec = SKCodec.Create(data);
+        if (codec is null)
             return null;
-        return FromBitmap(decoded, name);
+        using var decoded = SKBitmap.Decode(codec);
+        return decoded is null ? null : FromBitmap(decoded, name);
     }
 
     /// <summary>Copies any Skia bitmap into a new texture.</summary>

@@ -1,0 +1,92 @@
+using HalvicMobile.Platform.Resources;
+using SkiaSharp;
+
+namespace HalvicMobile.Tests.Resources;
+
+public sealed class ResourceStoreTests : IDisposable
+{
+    private readonly string outside = Directory.CreateTempSubdirectory("halvic-").FullName;
+    private readonly string root;
+    private readonly ResourceStore store;
+
+    public ResourceStoreTests()
+    {
+        root = Path.Combine(outside, "assets");
+        Directory.CreateDirectory(Path.Combine(root, "Playable"));
+        Directory.CreateDirectory(Path.Combine(root, "Characters"));
+        File.WriteAllText(Path.Combine(root, "Playable", "stages.json"), "{\"stages\":[]}");
+        File.WriteAllBytes(Path.Combine(root, "Characters", "owners.bytes"), [1, 2, 3]);
+        using var bitmap = new SKBitmap(2, 2);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(Path.Combine(root, "Characters", "allies-v2.png"), png.ToArray());
+        // A file beside the root that no resource path may reach.
+        File.WriteAllText(Path.Combine(outside, "secret.txt"), "outside");
+        store = new ResourceStore(root);
+    }
+
+    [Fact]
+    public void Loads_by_path_without_extension()
+    {
+        Assert.Equal("{\"stages\":[]}", store.LoadText("Playable/stages"));
+        Assert.Equal([1, 2, 3], store.LoadBytes("Characters/owners"));
+        var texture = store.LoadTexture("Characters/allies-v2");
+        Assert.Equal("allies-v2", texture?.Name);
+        Assert.Same(texture, store.LoadTexture("Characters/allies-v2"));
+        Assert.True(store.Exists("Characters/allies-v2"));
+    }
+
+    [Theory]
+    [InlineData("Playable/missing")]
+    [InlineData("../secret")]
+    [InlineData("Playable/../../secret")]
+    [InlineData("/etc/passwd")]
+    [InlineData("Playable\\stages")]
+    [InlineData("C:/Windows/win")]
+    [InlineData("")]
+    [InlineData("Playable//stages")]
+    public void Missing_or_escaping_paths_yield_nothing(string path)
+    {
+        Assert.Null(store.LoadText(path));
+        Assert.Null(store.LoadBytes(path));
+        Assert.Null(store.LoadTexture(path));
+        Assert.False(store.Exists(path));
+    }
+
+    [Fact]
+    public void Registered_decoders_load_their_own_types_and_are_cached()
+    {
+        var decoded = 0;
+        store.RegisterLoader<Clip>([".json"], (bytes, path) =>
+        {
+            decoded++;
+            return new Clip(path, bytes.Length);
+        });
+
+        var clip = store.Load<Clip>("Playable/stages");
+
+        Assert.Equal(new Clip("Playable/stages", 13), clip);
+        Assert.Same(clip, store.Load<Clip>("Playable/stages"));
+        Assert.Equal(1, decoded);
+        Assert.Null(store.Load<Clip>("Characters/allies-v2"));
+        Assert.Null(store.LoadStyleSheet("Playable/stages"));
+    }
+
+    [Fact]
+    public void The_bundled_fonts_are_found_from_the_test_output()
+    {
+        var assets = ResourceStore.FindAssetsRoot(AppContext.BaseDirectory);
+
+        Assert.NotNull(assets);
+        var fonts = new ResourceStore(assets);
+        Assert.NotNull(fonts.LoadFont("Fonts/Jua-Regular"));
+        Assert.NotNull(fonts.LoadFont("Fonts/HalvicSans"));
+        Assert.NotNull(fonts.LoadFont("Fonts/HalvicSans-Bold"));
+    }
+
+    public void Dispose()
+    {
+        Directory.Delete(outside, recursive: true);
+    }
+
+    private sealed record Clip(string Path, int Length);
+}
