@@ -109,16 +109,27 @@ public partial class Texture : IDisposable
         }
     }
 
+    /// <summary>
+    /// Makes the drawable picture, premultiplied once here so that drawing does not convert every frame.
+    /// </summary>
     private void RebuildImage()
     {
         var source = Readable;
         var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        image?.Dispose();
+        var bitmap = new SKBitmap(info.WithAlphaType(SKAlphaType.Premul));
         unsafe
         {
             fixed (byte* data = source)
-                image = SKImage.FromPixelCopy(info, (nint)data, info.RowBytes);
+            {
+                using var unpremultiplied = new SKPixmap(info, (nint)data, info.RowBytes);
+                using var target = bitmap.PeekPixels();
+                unpremultiplied.ReadPixels(target);
+            }
         }
+        bitmap.SetImmutable();
+        image?.Dispose();
+        image = SKImage.FromBitmap(bitmap);
+        bitmap.Dispose();
         imageStale = false;
     }
 
