@@ -2,6 +2,7 @@ using System.Numerics;
 using HalvicMobile.Platform;
 using HalvicMobile.Platform.Painting;
 using HalvicMobile.Platform.Styles;
+using HalvicMobile.Platform.Ui.Controls;
 using static HalvicMobile.Tests.Painting.PaintFixture;
 
 namespace HalvicMobile.Tests.Painting;
@@ -25,7 +26,7 @@ public sealed class ImageTests
     {
         var panel = Panel(100, 40);
         panel.Root.Computed.BackgroundColor = Paper;
-        new PictureBox { Texture = Sheet(), ScaleMode = mode }.Place(panel.Root, 0, 0, 100, 40);
+        new Image { Texture = Sheet(), ScaleMode = mode }.Place(panel.Root, 0, 0, 100, 40);
 
         using var bitmap = Render(panel, "image-" + mode);
 
@@ -42,9 +43,9 @@ public sealed class ImageTests
         panel.Root.Computed.BackgroundColor = Color.White;
         var sheet = Sheet();
         // The bottom-right pixel of the sheet is gold.
-        new PictureBox { Sprite = new Sprite(sheet, new Rect(3, 0, 1, 1), new Vector2(0.5f, 0), "gold") }.Place(panel.Root, 0, 0, 20, 20);
+        new Image { Sprite = new Sprite(sheet, new Rect(3, 0, 1, 1), new Vector2(0.5f, 0), "gold") }.Place(panel.Root, 0, 0, 20, 20);
         // The uv rectangle (left half) of the whole texture, tinted to half alpha.
-        new PictureBox { Texture = sheet, UvRect = new Rect(0, 0, 0.5f, 1), Tint = Color.White.WithAlpha(0.5f) }.Place(panel.Root, 40, 0, 20, 20);
+        new Image { Texture = sheet, UvRect = new Rect(0, 0, 0.5f, 1), Tint = Color.White.WithAlpha(0.5f) }.Place(panel.Root, 40, 0, 20, 20);
 
         using var bitmap = Render(panel, "image-sprite");
 
