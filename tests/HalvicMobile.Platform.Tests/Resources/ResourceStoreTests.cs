@@ -32,6 +32,7 @@ public sealed class ResourceStoreTests : IDisposable
         var texture = store.LoadTexture("Characters/allies-v2");
         Assert.Equal("allies-v2", texture?.Name);
         Assert.Same(texture, store.LoadTexture("Characters/allies-v2"));
+        Assert.Equal("allies-v2", store.LoadTexture("Characters/allies-v2.png")?.Name);
         Assert.True(store.Exists("Characters/allies-v2"));
     }
 
@@ -68,7 +69,20 @@ public sealed class ResourceStoreTests : IDisposable
         Assert.Same(clip, store.Load<Clip>("Playable/stages"));
         Assert.Equal(1, decoded);
         Assert.Null(store.Load<Clip>("Characters/allies-v2"));
-        Assert.Null(store.LoadStyleSheet("Playable/stages"));
+    }
+
+    [Fact]
+    public void Style_sheets_parse_and_a_bad_one_names_its_line()
+    {
+        Directory.CreateDirectory(Path.Combine(root, "Styles"));
+        File.WriteAllText(Path.Combine(root, "Styles", "HalvicUI.css"), ".dialog { background-color: #FFFBEB; }");
+        File.WriteAllText(Path.Combine(root, "Styles", "Broken.css"), ".dialog {\n  colour: red;\n}");
+
+        Assert.Equal(1, store.LoadStyleSheet("Styles/HalvicUI")?.RuleCount);
+        Assert.Null(store.LoadStyleSheet("Styles/Missing"));
+        var error = Assert.ThrowsAny<Exception>(() => store.LoadStyleSheet("Styles/Broken"));
+        Assert.Contains("Styles/Broken", error.Message, StringComparison.Ordinal);
+        Assert.Contains("2", error.Message, StringComparison.Ordinal);
     }
 
     [Fact]
