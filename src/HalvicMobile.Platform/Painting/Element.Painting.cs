@@ -1,5 +1,4 @@
 using HalvicMobile.Platform.Painting;
-using HalvicMobile.Platform.Text;
 using SkiaSharp;
 
 namespace HalvicMobile.Platform.Ui;
@@ -34,11 +33,6 @@ public partial class Element
     internal Rect RecordedContentBox { get; set; } = Rect.Unknown;
 
     internal bool RecordedContentStale { get; set; } = true;
-
-    /// <summary>The last text layout drawn for this element, so an unchanged label skips the cache lookup.</summary>
-    internal TextLayout? DrawnText { get; set; }
-
-    internal string? DrawnTextSource { get; set; }
 
     internal void RaiseGenerateVisualContent(MeshGenerationContext context) => generateVisualContent?.Invoke(context);
 

@@ -1,4 +1,5 @@
 using HalvicMobile.Platform.Styles;
+using HalvicMobile.Platform.Ui.Controls;
 using SkiaSharp;
 
 namespace HalvicMobile.Platform.Painting;
@@ -15,7 +16,7 @@ internal sealed class ImagePainter : IDisposable
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
 
     /// <summary>An image element's sprite (or texture through its uv rectangle) in its content box.</summary>
-    public void DrawImage(SKCanvas canvas, IImageVisual image, Rect contentBox)
+    public void DrawImage(SKCanvas canvas, Image image, Rect contentBox)
     {
         var sprite = image.Sprite;
         var texture = sprite?.Texture ?? image.Texture;

@@ -1,6 +1,7 @@
 using HalvicMobile.Platform.Styles;
 using HalvicMobile.Platform.Text;
 using HalvicMobile.Platform.Ui;
+using HalvicMobile.Platform.Ui.Controls;
 using SkiaSharp;
 
 namespace HalvicMobile.Platform.Painting;
@@ -83,9 +84,9 @@ public sealed class Renderer : IDisposable
         var contentBox = edges.Content;
         if (element.HasVisualContent)
             content.Draw(canvas, element, contentBox);
-        if (element is ITextVisual { Text: { Length: > 0 } source })
+        if (element is TextElement { Text: { Length: > 0 } source })
             DrawText(canvas, element, style, source, contentBox);
-        if (element is IImageVisual image)
+        if (element is Image image)
             images.DrawImage(canvas, image, contentBox);
     }
 

@@ -54,6 +54,14 @@ public static class ShaderBlit
             material.GetColor(LightColor, Color.White));
     }
 
+    /// <summary>Runs <paramref name="material"/> over <paramref name="source"/> into the whole of <paramref name="target"/>.</summary>
+    public static void Blit(Texture source, RenderTarget target, Material material)
+    {
+        ArgumentNullException.ThrowIfNull(target);
+        using var graded = Blit(source, material, target.Width, target.Height);
+        target.DrawTexture(graded);
+    }
+
     private static Color GradePixel(Color pixel, Color shadow, Color mid, Color light)
     {
         var rgb = new Vector3(pixel.R, pixel.G, pixel.B);

@@ -56,10 +56,12 @@ public partial class Texture : IDisposable
     public static Texture? Decode(byte[] encoded, string name)
     {
         ArgumentNullException.ThrowIfNull(encoded);
-        using var decoded = SKBitmap.Decode(encoded);
-        if (decoded is null)
+        using var data = SKData.CreateCopy(encoded);
+        using var codec = SKCodec.Create(data);
+        if (codec is null)
             return null;
-        return FromBitmap(decoded, name);
+        using var decoded = SKBitmap.Decode(codec);
+        return decoded is null ? null : FromBitmap(decoded, name);
     }
 
     /// <summary>Copies any Skia bitmap into a new texture.</summary>
@@ -107,16 +109,27 @@ public partial class Texture : IDisposable
         }
     }
 
+    /// <summary>
+    /// Makes the drawable picture, premultiplied once here so that drawing does not convert every frame.
+    /// </summary>
     private void RebuildImage()
     {
         var source = Readable;
         var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        image?.Dispose();
+        var bitmap = new SKBitmap(info.WithAlphaType(SKAlphaType.Premul));
         unsafe
         {
             fixed (byte* data = source)
-                image = SKImage.FromPixelCopy(info, (nint)data, info.RowBytes);
+            {
+                using var unpremultiplied = new SKPixmap(info, (nint)data, info.RowBytes);
+                using var target = bitmap.PeekPixels();
+                unpremultiplied.ReadPixels(target);
+            }
         }
+        bitmap.SetImmutable();
+        image?.Dispose();
+        image = SKImage.FromBitmap(bitmap);
+        bitmap.Dispose();
         imageStale = false;
     }
 

@@ -21,4 +21,12 @@ public static class ResourcePath
 
     /// <summary>The last segment of a path, which names textures and other loaded assets.</summary>
     public static string LastSegment(string path) => path[(path.LastIndexOf('/') + 1)..];
+
+    /// <summary>The name an asset goes by: the last segment, without an extension from <paramref name="extensions"/>.</summary>
+    public static string AssetName(string path, IEnumerable<string> extensions)
+    {
+        var name = LastSegment(path);
+        var extension = extensions.FirstOrDefault(e => name.EndsWith(e, StringComparison.OrdinalIgnoreCase));
+        return extension is null ? name : name[..^extension.Length];
+    }
 }

@@ -16,6 +16,7 @@ public sealed class ResourceStore
     private static readonly string[] TextExtensions = [".json", ".txt", ".css", ".uss", ".csv", ".md", ".xml"];
     private static readonly string[] TextureExtensions = [".webp", ".png", ".jpg", ".jpeg"];
     private static readonly string[] FontExtensions = [".ttf", ".otf"];
+    private static readonly string[] StyleSheetExtensions = [".css", ".uss"];
 
     private readonly Dictionary<Type, Loader> loaders = [];
     private readonly Dictionary<(Type, string), object?> cache = [];
@@ -23,8 +24,9 @@ public sealed class ResourceStore
     public ResourceStore(string assetsRoot)
     {
         AssetsRoot = Path.GetFullPath(assetsRoot);
-        RegisterLoader(TextureExtensions, (bytes, path) => Texture.Decode(bytes, ResourcePath.LastSegment(path)));
+        RegisterLoader(TextureExtensions, (bytes, path) => Texture.Decode(bytes, ResourcePath.AssetName(path, TextureExtensions)));
         RegisterLoader(FontExtensions, DecodeFont);
+        RegisterLoader(StyleSheetExtensions, (bytes, path) => StyleSheet.Parse(Encoding.UTF8.GetString(bytes), path));
     }
 
     public string AssetsRoot { get; }
@@ -59,7 +61,7 @@ public sealed class ResourceStore
 
     public SKTypeface? LoadFont(string path) => Load<SKTypeface>(path);
 
-    /// <summary>A style sheet, once the style engine has registered its parser for <see cref="StyleSheet"/>.</summary>
+    /// <summary>A parsed style sheet (.css); a sheet with errors throws <see cref="StyleSheetException"/> naming its line.</summary>
     public StyleSheet? LoadStyleSheet(string path) => Load<StyleSheet>(path);
 
     /// <summary>A text asset (.json, .txt, .css and the like) as UTF-8 text, not cached.</summary>
@@ -79,10 +81,12 @@ public sealed class ResourceStore
     /// <summary>True when some file answers to the path.</summary>
     public bool Exists(string path) => ResourcePath.IsSafe(path) && FindAny(path) is not null;
 
-    /// <summary>The first file named path + one of the extensions, in the order given.</summary>
+    /// <summary>The first file named path + one of the extensions, in the order given, or the path itself when it has one.</summary>
     private string? Find(string path, IReadOnlyList<string> extensions)
     {
         var stem = Path.Combine(AssetsRoot, path);
+        if (extensions.Any(e => path.EndsWith(e, StringComparison.OrdinalIgnoreCase)) && File.Exists(stem))
+            return stem;
         foreach (var extension in extensions)
         {
             if (File.Exists(stem + extension))

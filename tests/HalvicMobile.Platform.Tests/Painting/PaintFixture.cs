@@ -82,23 +82,3 @@ internal static class PaintFixture
             && Math.Abs(pixel.Blue - b) <= tolerance && Math.Abs(pixel.Alpha - a) <= tolerance;
     }
 }
-
-/// <summary>A box that shows a text, as labels do.</summary>
-internal sealed class TextBox(string text) : Element, ITextVisual
-{
-    public string? Text { get; set; } = text;
-}
-
-/// <summary>A box that shows a picture, as images do.</summary>
-internal sealed class PictureBox : Element, IImageVisual
-{
-    public Texture? Texture { get; set; }
-
-    public Sprite? Sprite { get; set; }
-
-    public Color Tint { get; set; } = Color.White;
-
-    public Rect UvRect { get; set; } = new(0, 0, 1, 1);
-
-    public ScaleMode ScaleMode { get; set; }
-}

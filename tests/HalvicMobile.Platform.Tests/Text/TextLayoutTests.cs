@@ -2,6 +2,7 @@ using HalvicMobile.Platform;
 using HalvicMobile.Platform.Styles;
 using HalvicMobile.Platform.Text;
 using HalvicMobile.Platform.Ui;
+using HalvicMobile.Platform.Ui.Controls;
 using HalvicMobile.Tests.Painting;
 using SkiaSharp;
 
@@ -62,7 +63,7 @@ public sealed class TextLayoutTests
     {
         const float Scale = 3;
         var panel = PaintFixture.Panel(size.X + 20, size.Y + 20, Scale);
-        var label = new TextBox(text).Place(panel.Root, 10, 10, boxWidth, float.IsFinite(boxHeight) ? boxHeight : size.Y);
+        var label = new Label(text).Place(panel.Root, 10, 10, boxWidth, float.IsFinite(boxHeight) ? boxHeight : size.Y);
         label.Computed.FontSize = style.FontSize;
         label.Computed.WhiteSpace = style.WhiteSpace;
         label.Computed.TextOverflow = style.TextOverflow;

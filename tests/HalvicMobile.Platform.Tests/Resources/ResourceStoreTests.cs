@@ -1,0 +1,106 @@
+using HalvicMobile.Platform.Resources;
+using SkiaSharp;
+
+namespace HalvicMobile.Tests.Resources;
+
+public sealed class ResourceStoreTests : IDisposable
+{
+    private readonly string outside = Directory.CreateTempSubdirectory("halvic-").FullName;
+    private readonly string root;
+    private readonly ResourceStore store;
+
+    public ResourceStoreTests()
+    {
+        root = Path.Combine(outside, "assets");
+        Directory.CreateDirectory(Path.Combine(root, "Playable"));
+        Directory.CreateDirectory(Path.Combine(root, "Characters"));
+        File.WriteAllText(Path.Combine(root, "Playable", "stages.json"), "{\"stages\":[]}");
+        File.WriteAllBytes(Path.Combine(root, "Characters", "owners.bytes"), [1, 2, 3]);
+        using var bitmap = new SKBitmap(2, 2);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(Path.Combine(root, "Characters", "allies-v2.png"), png.ToArray());
+        // A file beside the root that no resource path may reach.
+        File.WriteAllText(Path.Combine(outside, "secret.txt"), "outside");
+        store = new ResourceStore(root);
+    }
+
+    [Fact]
+    public void Loads_by_path_without_extension()
+    {
+        Assert.Equal("{\"stages\":[]}", store.LoadText("Playable/stages"));
+        Assert.Equal([1, 2, 3], store.LoadBytes("Characters/owners"));
+        var texture = store.LoadTexture("Characters/allies-v2");
+        Assert.Equal("allies-v2", texture?.Name);
+        Assert.Same(texture, store.LoadTexture("Characters/allies-v2"));
+        Assert.Equal("allies-v2", store.LoadTexture("Characters/allies-v2.png")?.Name);
+        Assert.True(store.Exists("Characters/allies-v2"));
+    }
+
+    [Theory]
+    [InlineData("Playable/missing")]
+    [InlineData("../secret")]
+    [InlineData("Playable/../../secret")]
+    [InlineData("/etc/passwd")]
+    [InlineData("Playable\\stages")]
+    [InlineData("C:/Windows/win")]
+    [InlineData("")]
+    [InlineData("Playable//stages")]
+    public void Missing_or_escaping_paths_yield_nothing(string path)
+    {
+        Assert.Null(store.LoadText(path));
+        Assert.Null(store.LoadBytes(path));
+        Assert.Null(store.LoadTexture(path));
+        Assert.False(store.Exists(path));
+    }
+
+    [Fact]
+    public void Registered_decoders_load_their_own_types_and_are_cached()
+    {
+        var decoded = 0;
+        store.RegisterLoader<Clip>([".json"], (bytes, path) =>
+        {
+            decoded++;
+            return new Clip(path, bytes.Length);
+        });
+
+        var clip = store.Load<Clip>("Playable/stages");
+
+        Assert.Equal(new Clip("Playable/stages", 13), clip);
+        Assert.Same(clip, store.Load<Clip>("Playable/stages"));
+        Assert.Equal(1, decoded);
+        Assert.Null(store.Load<Clip>("Characters/allies-v2"));
+    }
+
+    [Fact]
+    public void Style_sheets_parse_and_a_bad_one_names_its_line()
+    {
+        Directory.CreateDirectory(Path.Combine(root, "Styles"));
+        File.WriteAllText(Path.Combine(root, "Styles", "HalvicUI.css"), ".dialog { background-color: #FFFBEB; }");
+        File.WriteAllText(Path.Combine(root, "Styles", "Broken.css"), ".dialog {\n  colour: red;\n}");
+
+        Assert.Equal(1, store.LoadStyleSheet("Styles/HalvicUI")?.RuleCount);
+        Assert.Null(store.LoadStyleSheet("Styles/Missing"));
+        var error = Assert.ThrowsAny<Exception>(() => store.LoadStyleSheet("Styles/Broken"));
+        Assert.Contains("Styles/Broken", error.Message, StringComparison.Ordinal);
+        Assert.Contains("2", error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_bundled_fonts_are_found_from_the_test_output()
+    {
+        var assets = ResourceStore.FindAssetsRoot(AppContext.BaseDirectory);
+
+        Assert.NotNull(assets);
+        var fonts = new ResourceStore(assets);
+        Assert.NotNull(fonts.LoadFont("Fonts/Jua-Regular"));
+        Assert.NotNull(fonts.LoadFont("Fonts/HalvicSans"));
+        Assert.NotNull(fonts.LoadFont("Fonts/HalvicSans-Bold"));
+    }
+
+    public void Dispose()
+    {
+        Directory.Delete(outside, recursive: true);
+    }
+
+    private sealed record Clip(string Path, int Length);
+}
