@@ -1,11 +1,29 @@
+using HalvicMobile.Platform.Hosting;
+
 namespace HalvicMobile.Desktop;
 
-/// <summary>Entry point of the desktop game.</summary>
+/// <summary>Entry point of the desktop game: reads the command line, opens the window and runs until it closes.</summary>
 public static class Program
 {
+    public const string Title = "해솔무훈록";
+
     public static int Main(string[] args)
     {
-        Console.Error.WriteLine("해솔무훈록: the window host is not built yet.");
-        return args.Length == 0 ? 1 : 1;
+        if (!CommandLine.TryParse(args, out var options, out var problem))
+        {
+            Console.Error.WriteLine($"{Title}: {problem}");
+            Console.Error.WriteLine(CommandLine.Usage);
+            return 2;
+        }
+        try
+        {
+            return DesktopWindow.Run(options, new EngineCheckApplication());
+        }
+        catch (Exception e)
+        {
+            var log = CrashLog.Write(options.DataPath, e);
+            Console.Error.WriteLine($"{Title}: unexpected error: {e.Message}{(log is null ? "" : $" (details in {log})")}");
+            return 70;
+        }
     }
 }

@@ -1,11 +1,28 @@
+using HalvicMobile.Tools.Bench;
+
 namespace HalvicMobile.Tools;
 
-/// <summary>Developer tools: lint, playtest, bake, shots and bench.</summary>
+/// <summary>Developer tools, run as <c>dotnet run -c Release --project tools/HalvicMobile.Tools -- COMMAND</c>; nothing here ships.</summary>
 public static class Program
 {
+    /// <summary>Every command by name, with a one-line summary for the usage text. Later tools add a line here.</summary>
+    private static readonly (string Name, string Summary, Func<string[], int> Run)[] Commands =
+    [
+        ("bench", "time building, styling, laying out and drawing a battle board, and check that rest costs nothing", BenchCommand.Run),
+    ];
+
     public static int Main(string[] args)
     {
-        Console.Error.WriteLine($"unknown command: {string.Join(' ', args)}");
-        return 2;
+        var command = args.Length > 0 ? Commands.FirstOrDefault(c => c.Name == args[0]) : default;
+        if (command.Run is null)
+        {
+            if (args.Length > 0)
+                Console.Error.WriteLine($"unknown command: {args[0]}");
+            Console.Error.WriteLine("usage: HalvicMobile.Tools COMMAND [options]");
+            foreach (var (name, summary, _) in Commands)
+                Console.Error.WriteLine($"  {name,-12} {summary}");
+            return 2;
+        }
+        return command.Run(args[1..]);
     }
 }
