@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.Json;
 using CsCheck;
 using HalvicMobile.Model.Catalog;
+using HalvicMobile.Model.Hosting;
 using HalvicMobile.Tests.Fixtures;
 
 namespace HalvicMobile.Tests.Model.Core;
@@ -12,8 +13,9 @@ namespace HalvicMobile.Tests.Model.Core;
 /// </summary>
 public sealed class BadSaveTests
 {
-    private static readonly GameCatalog Catalog = FuzzCampaign.Catalog();
-    private static readonly IReadOnlyList<string> Saves = FuzzCampaign.Saves(Catalog);
+    private static readonly GameCatalog Fixture = FuzzCampaign.Catalog();
+    private static readonly GameCatalog Shipped = ShippedCatalog.Read();
+    private static readonly GameHost ShippedHost = ShippedCatalog.Host(new StillClock());
 
     /// <summary>Replacement values by the kind of value they stand in for; the last pool mixes all kinds.</summary>
     private static readonly Dictionary<JsonTokenType, string[]> Values = new()
@@ -28,8 +30,8 @@ public sealed class BadSaveTests
 
     private static readonly char[] Characters = ['{', '}', '[', ']', '"', ',', ':', '0', '9', '-', 'n', 'x', '한', '\\'];
 
-    private static readonly Gen<string> Damaged =
-        Gen.Int[0, Saves.Count - 1].Select(index => Saves[index]).SelectMany(save => Gen.Frequency(
+    private static Gen<string> Damaged(IReadOnlyList<string> saves) =>
+        Gen.Int[0, saves.Count - 1].Select(index => saves[index]).SelectMany(save => Gen.Frequency(
             (1, Gen.Int[0, save.Length].Select(cut => save[..cut])),
             (1, Gen.Int[0, save.Length - 1].Select(Gen.Int[0, Characters.Length - 1],
                 (at, c) => string.Concat(save.AsSpan(0, at), Characters[c].ToString(), save.AsSpan(at + 1)))),
@@ -42,12 +44,19 @@ public sealed class BadSaveTests
                 : Gen.Const(save))));
 
     [Fact]
-    public void Damaged_saves_are_accepted_whole_or_refused_with_a_fixed_message()
+    public void Damaged_saves_of_every_phase_are_accepted_whole_or_refused_with_a_fixed_message() =>
+        AcceptedWholeOrRefused(Fixture, new GameHost(), FuzzCampaign.Saves(Fixture), 4000);
+
+    [Fact]
+    public void Damaged_saves_of_played_shipped_stages_are_accepted_whole_or_refused_with_a_fixed_message() =>
+        AcceptedWholeOrRefused(Shipped, ShippedHost, RandomCommands.PlayedSaves(Shipped, ShippedHost), 3000);
+
+    private static void AcceptedWholeOrRefused(GameCatalog catalog, GameHost host, IReadOnlyList<string> saves, int iterations)
     {
-        Damaged.Sample(text =>
+        Damaged(saves).Sample(text =>
         {
-            var game = new HalvicGame(Catalog);
-            game.Load(Saves[2]);
+            var game = new HalvicGame(catalog, host);
+            game.Load(saves[^1]);
             var live = game.State;
             var before = game.Save();
             try
@@ -62,25 +71,18 @@ public sealed class BadSaveTests
                 return;
             }
             var saved = game.Save();
-            var fresh = new HalvicGame(Catalog);
+            var fresh = new HalvicGame(catalog, host);
             fresh.Load(saved);
             Assert.Equal(saved, fresh.Save());
             PlayOn(game);
-        }, iter: 4000, threads: 1);
+        }, iter: iterations, threads: 1);
     }
 
     /// <summary>An accepted save can be played on without the commands throwing.</summary>
     private static void PlayOn(HalvicGame game)
     {
-        game.FinishIntro();
-        game.SetBattlePlan("wedge");
-        game.BeginBattle();
-        if (game.Stage.storyBeats is { Length: > 0 } beats)
-            game.BeginBattleStory(beats[0]);
-        game.AdvanceBattleStory(false);
-        game.StoryChoice("road");
-        game.ReadClosing();
-        game.AdvanceDialogue();
+        for (var n = 0; n < RandomCommands.All.Length; n++)
+            RandomCommands.All[n](game, n * 37);
         game.Save();
     }
 
