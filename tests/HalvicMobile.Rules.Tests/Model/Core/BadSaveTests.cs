@@ -82,7 +82,17 @@ public sealed class BadSaveTests
     private static void PlayOn(HalvicGame game)
     {
         for (var n = 0; n < RandomCommands.All.Length; n++)
-            RandomCommands.All[n](game, n * 37);
+        {
+            try
+            {
+                RandomCommands.All[n](game, n * 37);
+            }
+            catch (ArgumentException error) when (game.State.replay && SaveFixtures.RefusalMessages.Contains(error.Message))
+            {
+                // Leaving a replay loads its parked campaign, which a damaged save may hold damaged;
+                // the refusal reaches the caller and the replay stays in place.
+            }
+        }
         game.Save();
     }
 
