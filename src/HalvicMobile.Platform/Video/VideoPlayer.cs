@@ -10,6 +10,9 @@ namespace HalvicMobile.Platform.Video;
 /// </summary>
 public sealed partial class VideoPlayer : IDisposable
 {
+    /// <summary>The largest picture decoded; a file claiming more is refused rather than allocated for.</summary>
+    private const int MaxPictureSide = 8192;
+
     private readonly Func<double> clock;
     private Stream? file;
     private Mp4Movie? movie;
@@ -224,6 +227,8 @@ public sealed partial class VideoPlayer : IDisposable
         using var codec = SKCodec.Create(data);
         if (codec is null)
             return $"Picture {index} of the video is not a JPEG image.";
+        if (codec.Info.Width > MaxPictureSide || codec.Info.Height > MaxPictureSide)
+            return $"Picture {index} of the video is too large ({codec.Info.Width}x{codec.Info.Height}).";
         var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         if (Frame is null || Frame.Width != info.Width || Frame.Height != info.Height)
         {

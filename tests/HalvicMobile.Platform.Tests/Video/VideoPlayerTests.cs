@@ -67,7 +67,8 @@ public sealed class VideoPlayerTests : IDisposable
         Assert.Equal(1, player.FrameIndex);
     }
 
-    public static TheoryData<string> BrokenFiles() => ["cut in the index", "cut in the pictures", "cut in a header", "empty", "not a movie", "missing"];
+    public static TheoryData<string> BrokenFiles() =>
+        ["cut in the index", "cut in the pictures", "cut in a header", "empty", "not a movie", "missing", "a sample count beyond the file"];
 
     [Theory]
     [MemberData(nameof(BrokenFiles))]
@@ -81,6 +82,7 @@ public sealed class VideoPlayerTests : IDisposable
             "cut in a header" => good[..30],
             "empty" => [],
             "not a movie" => "This is a text file and not a movie at all."u8.ToArray(),
+            "a sample count beyond the file" => WithSoundSampleCount(good, int.MaxValue),
             _ => good,
         };
         var log = new List<string>();
@@ -116,6 +118,15 @@ public sealed class VideoPlayerTests : IDisposable
         Assert.Equal(2, log.Count);
         Assert.StartsWith("error: ", log[1], StringComparison.Ordinal);
         Assert.False(player.IsPlaying);
+    }
+
+    /// <summary>Rewrites the sample count of the sound's size table: after the box type, flags and the constant size.</summary>
+    private static byte[] WithSoundSampleCount(byte[] bytes, int count)
+    {
+        var copy = (byte[])bytes.Clone();
+        var stsz = copy.AsSpan().LastIndexOf("stsz"u8);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(copy.AsSpan(stsz + 12), count);
+        return copy;
     }
 
     private static void AssertNear(SKColor expected, SKColor actual)
