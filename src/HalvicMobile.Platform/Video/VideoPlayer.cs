@@ -38,6 +38,12 @@ public sealed class VideoPlayer : IDisposable
     /// <summary>When set, the end starts the video again instead of stopping it.</summary>
     public bool IsLooping { get; set; }
 
+    /// <summary>
+    /// When set (the default), a slow frame loop skips the pictures it was too late for; when cleared, every
+    /// picture is shown in turn and the video runs late instead.
+    /// </summary>
+    public bool SkipOnDrop { get; set; } = true;
+
     public bool IsPrepared { get; private set; }
 
     public bool IsPlaying { get; private set; }
@@ -194,8 +200,18 @@ public sealed class VideoPlayer : IDisposable
         SoundClip = null;
     }
 
-    private void ShowFrameAt(double seconds) =>
-        ShowFrame(video!.Samples.IndexAt((long)Math.Floor(seconds * video.Timescale)));
+    private void ShowFrameAt(double seconds)
+    {
+        // A hair of tolerance keeps a picture due exactly now from waiting a frame for rounding.
+        var due = video!.Samples.IndexAt((long)Math.Floor((seconds * video.Timescale) + 1e-6));
+        if (!SkipOnDrop && shownFrame >= 0 && due > shownFrame + 1)
+        {
+            // Late frames are all shown: the video falls behind the clock instead of jumping ahead.
+            due = shownFrame + 1;
+            startedAt = Now - video.SampleTime(due);
+        }
+        ShowFrame(due);
+    }
 
     private void ShowFrame(int index)
     {

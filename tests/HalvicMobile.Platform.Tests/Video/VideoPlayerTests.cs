@@ -77,6 +77,28 @@ public sealed class VideoPlayerTests : IDisposable
         Assert.Equal(1, player.FrameIndex);
     }
 
+    [Fact]
+    public void Without_skipping_a_late_loop_shows_every_picture_and_runs_late()
+    {
+        var log = new List<string>();
+        using var player = Player(TestMovie.Write(frames: 5), log);
+        player.SkipOnDrop = false;
+        player.Play();
+
+        clock.Advance(0.35);
+        player.Update();
+        Assert.Equal(1, player.FrameIndex);
+        Assert.Equal(0.1, player.Time, 6);
+
+        // The next picture comes a frame's time after the late one, not at its place on the clock.
+        clock.Advance(0.09);
+        player.Update();
+        Assert.Equal(1, player.FrameIndex);
+        clock.Advance(0.01);
+        player.Update();
+        Assert.Equal(2, player.FrameIndex);
+    }
+
     public static TheoryData<string> BrokenFiles() =>
         ["cut in the index", "cut in the pictures", "cut in a header", "empty", "not a movie", "missing", "a sample count beyond the file"];
 
