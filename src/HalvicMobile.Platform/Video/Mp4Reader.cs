@@ -18,7 +18,7 @@ public static class Mp4Reader
         var length = stream.Length;
         var movie = FindMovieBox(stream, length)
             ?? throw new InvalidDataException("The file has no movie box; it may be cut short.");
-        var parsed = ParseMovie(movie);
+        var parsed = ParseMovie(movie, length);
         foreach (var track in parsed.Tracks)
         {
             if (track.Samples.End() > length)
@@ -68,7 +68,7 @@ public static class Mp4Reader
         return movie;
     }
 
-    private static Mp4Movie ParseMovie(ReadOnlySpan<byte> body)
+    private static Mp4Movie ParseMovie(ReadOnlySpan<byte> body, long fileLength)
     {
         var tracks = new List<Mp4Track>();
         double duration = 0;
@@ -80,7 +80,7 @@ public static class Mp4Reader
                 var (timescale, units) = TimeHeader(boxes.Body);
                 duration = timescale == 0 ? 0 : (double)units / timescale;
             }
-            else if (boxes.Type == FourCC.Trak && Mp4TrackParser.Parse(boxes.Body) is { } track)
+            else if (boxes.Type == FourCC.Trak && Mp4TrackParser.Parse(boxes.Body, fileLength) is { } track)
             {
                 tracks.Add(track);
             }

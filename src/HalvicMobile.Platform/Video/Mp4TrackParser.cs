@@ -6,7 +6,7 @@ namespace HalvicMobile.Platform.Video;
 /// </summary>
 internal static class Mp4TrackParser
 {
-    public static Mp4Track? Parse(ReadOnlySpan<byte> trak)
+    public static Mp4Track? Parse(ReadOnlySpan<byte> trak, long fileLength)
     {
         var mdia = Child(trak, FourCC.Mdia);
         var (timescale, duration) = Mp4Reader.TimeHeader(Required(mdia, FourCC.Mdhd));
@@ -21,7 +21,7 @@ internal static class Mp4TrackParser
             if (format != FourCC.Jpeg && format != FourCC.Mjpa)
                 return null;
             var (width, height) = VisualSize(entry);
-            return new Mp4Track(Mp4TrackKind.Video, FourCC.Name(format), timescale, duration, Tables(stbl, 0))
+            return new Mp4Track(Mp4TrackKind.Video, FourCC.Name(format), timescale, duration, Tables(stbl, 0, fileLength))
             {
                 Width = width,
                 Height = height,
@@ -30,7 +30,7 @@ internal static class Mp4TrackParser
         if (SoundLayout(entry, format, timescale) is not { } pcm)
             return null;
         var frameBytes = pcm.Channels * (pcm.Bits / 8);
-        return new Mp4Track(Mp4TrackKind.Audio, FourCC.Name(format), timescale, duration, Tables(stbl, frameBytes))
+        return new Mp4Track(Mp4TrackKind.Audio, FourCC.Name(format), timescale, duration, Tables(stbl, frameBytes, fileLength))
         {
             Channels = pcm.Channels,
             SampleRate = pcm.Rate,
@@ -157,7 +157,7 @@ internal static class Mp4TrackParser
         return new Pcm(channels, rate, bits, bigEndian, isFloat);
     }
 
-    private static SampleTable Tables(ReadOnlySpan<byte> stbl, int minimumSize)
+    private static SampleTable Tables(ReadOnlySpan<byte> stbl, int minimumSize, long fileLength)
     {
         var stts = TimeToSample(Required(stbl, FourCC.Stts));
         var stsc = SampleToChunk(Required(stbl, FourCC.Stsc));
@@ -165,7 +165,7 @@ internal static class Mp4TrackParser
         var offsets = TryChild(stbl, FourCC.Stco, out var stco) ? ChunkOffsets(stco, wide: false)
             : TryChild(stbl, FourCC.Co64, out var co64) ? ChunkOffsets(co64, wide: true)
             : throw new InvalidDataException("A track has no chunk offsets.");
-        return SampleTable.Build(stts, stsc, constant, sizes, count, offsets, minimumSize);
+        return SampleTable.Build(stts, stsc, constant, sizes, count, offsets, minimumSize, fileLength);
     }
 
     /// <summary>An entry count, checked against the bytes that remain so a bad count cannot ask for a huge array.</summary>

@@ -35,16 +35,17 @@ internal sealed class SampleTable
 
     /// <summary>
     /// Unpacks the tables. <paramref name="minimumSize"/> replaces smaller sizes, for old files that give
-    /// uncompressed audio a size of 1 per frame.
+    /// uncompressed audio a size of 1 per frame. Every sample takes room in the file, so a count the file
+    /// cannot hold is refused before anything is allocated for it.
     /// </summary>
     public static SampleTable Build(
         ReadOnlySpan<(uint Count, uint Delta)> timeToSample,
         ReadOnlySpan<(uint FirstChunk, uint SamplesPerChunk)> sampleToChunk,
         uint constantSize, ReadOnlySpan<uint> sampleSizes, uint sampleCount,
-        ReadOnlySpan<long> chunkOffsets, int minimumSize)
+        ReadOnlySpan<long> chunkOffsets, int minimumSize, long fileLength)
     {
-        if (sampleCount > 50_000_000)
-            throw new InvalidDataException("The track claims too many samples.");
+        if ((long)sampleCount * Math.Max(1, Math.Max(constantSize, (uint)minimumSize)) > fileLength)
+            throw new InvalidDataException("The track claims more samples than the file can hold; it may be cut short.");
         var count = (int)sampleCount;
         if (constantSize == 0 && sampleSizes.Length < count)
             throw new InvalidDataException("The sample size table is shorter than the sample count.");

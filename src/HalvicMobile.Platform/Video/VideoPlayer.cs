@@ -1,16 +1,23 @@
+using HalvicMobile.Platform.Audio;
+using HalvicMobile.Platform.Hosting;
+using HalvicMobile.Platform.Painting;
 using SkiaSharp;
 
 namespace HalvicMobile.Platform.Video;
 
 /// <summary>
 /// Plays a movie file of JPEG pictures and PCM sound, stepped by the frame loop on an injected clock. Prepare
-/// reads the index and the sound and decodes the first picture; after Play, each <see cref="Update"/> shows the
-/// picture due at the clock's time and reports the end. Nothing it reads from the file throws out of it: a
-/// missing, broken or cut-short file raises <see cref="ErrorReceived"/> instead. Used on the main thread.
+/// reads the index and the sound and decodes the first picture into <see cref="Texture"/>; after Play, each
+/// <see cref="Update"/> shows the picture due at the clock's real time and reports the end, while the sound
+/// plays on <see cref="AudioOutput"/>. Nothing it reads from the file throws out of it: a missing, broken or
+/// cut-short file raises <see cref="ErrorReceived"/> instead. Used on the main thread.
 /// </summary>
-public sealed partial class VideoPlayer : IDisposable
+public sealed class VideoPlayer : IDisposable
 {
-    private readonly Func<double> clock;
+    /// <summary>The largest picture decoded; a file claiming more is refused rather than allocated for.</summary>
+    private const int MaxPictureSide = 8192;
+
+    private readonly IClock clock;
     private Stream? file;
     private Mp4Movie? movie;
     private Mp4Track? video;
@@ -18,8 +25,8 @@ public sealed partial class VideoPlayer : IDisposable
     private double startedAt;
     private int shownFrame = -1;
 
-    /// <param name="clock">Seconds on a monotonic clock, such as real time since start-up.</param>
-    public VideoPlayer(Func<double> clock)
+    /// <param name="clock">The clock whose real time since start-up paces the pictures.</param>
+    public VideoPlayer(IClock clock)
     {
         ArgumentNullException.ThrowIfNull(clock);
         this.clock = clock;
@@ -31,6 +38,12 @@ public sealed partial class VideoPlayer : IDisposable
     /// <summary>When set, the end starts the video again instead of stopping it.</summary>
     public bool IsLooping { get; set; }
 
+    /// <summary>
+    /// When set (the default), a slow frame loop skips the pictures it was too late for; when cleared, every
+    /// picture is shown in turn and the video runs late instead.
+    /// </summary>
+    public bool SkipOnDrop { get; set; } = true;
+
     public bool IsPrepared { get; private set; }
 
     public bool IsPlaying { get; private set; }
@@ -39,7 +52,7 @@ public sealed partial class VideoPlayer : IDisposable
     public double Length => movie?.Duration ?? 0;
 
     /// <summary>Seconds into the video: running while playing, 0 when stopped.</summary>
-    public double Time => IsPlaying ? Math.Clamp(clock() - startedAt, 0, Length) : 0;
+    public double Time => IsPlaying ? Math.Clamp(Now - startedAt, 0, Length) : 0;
 
     public int Width => video?.Width ?? 0;
 
@@ -51,15 +64,17 @@ public sealed partial class VideoPlayer : IDisposable
     /// <summary>The index of the picture in <see cref="Frame"/>; -1 before the first.</summary>
     public int FrameIndex => shownFrame;
 
-    /// <summary>The picture now showing, as unpremultiplied RGBA; the same bitmap is drawn into frame after frame.</summary>
-    public SKBitmap? Frame { get; private set; }
+    /// <summary>
+    /// The picture now showing, at the video's own size and named after its file; the same texture is written
+    /// frame after frame, so an image can show it the whole time. Null until prepared, and kept after a stop.
+    /// </summary>
+    public Texture? Texture { get; private set; }
 
-    /// <summary>The sound as interleaved floats in -1..1; empty when the file has none.</summary>
-    public float[] SoundSamples { get; private set; } = [];
+    /// <summary>The sound track as a clip; null when the file has none.</summary>
+    public AudioClip? SoundClip { get; private set; }
 
-    public int SoundChannels { get; private set; }
-
-    public int SoundSampleRate { get; private set; }
+    /// <summary>The source the sound plays on: started with the pictures and stopped with them.</summary>
+    public AudioSource? AudioOutput { get; set; }
 
     /// <summary>Raised once the file is read and the first picture decoded.</summary>
     public event Action<VideoPlayer>? Prepared;
@@ -105,7 +120,7 @@ public sealed partial class VideoPlayer : IDisposable
             Prepare();
         if (!IsPrepared || IsPlaying)
             return;
-        startedAt = clock();
+        startedAt = Now;
         IsPlaying = true;
         StartSound();
         Update();
@@ -125,14 +140,14 @@ public sealed partial class VideoPlayer : IDisposable
     {
         if (!IsPlaying || video is null)
             return;
-        var time = clock() - startedAt;
+        var time = Now - startedAt;
         if (time >= Length)
         {
             if (IsLooping && Length > 0)
             {
                 startedAt += Math.Floor(time / Length) * Length;
                 StartSound();
-                ShowFrameAt(clock() - startedAt);
+                ShowFrameAt(Now - startedAt);
             }
             else
             {
@@ -150,9 +165,11 @@ public sealed partial class VideoPlayer : IDisposable
     {
         Stop();
         Close();
-        Frame?.Dispose();
-        Frame = null;
+        Texture?.Dispose();
+        Texture = null;
     }
+
+    private double Now => clock.RealtimeSinceStartup;
 
     /// <summary>Opens and indexes the file; returns an error message or null.</summary>
     private string? Open()
@@ -167,11 +184,7 @@ public sealed partial class VideoPlayer : IDisposable
         if (video is null || video.SampleCount == 0)
             return "The file holds no JPEG video track.";
         if (movie.Audio is { SampleCount: > 0 } sound)
-        {
-            SoundSamples = PcmReader.ReadSamples(file, sound);
-            SoundChannels = sound.Channels;
-            SoundSampleRate = sound.SampleRate;
-        }
+            SoundClip = new AudioClip(Path.GetFileName(Url), PcmReader.ReadSamples(file, sound), sound.Channels, sound.SampleRate);
         return DecodeFrame(0);
     }
 
@@ -184,12 +197,21 @@ public sealed partial class VideoPlayer : IDisposable
         IsPrepared = false;
         IsPlaying = false;
         shownFrame = -1;
-        SoundSamples = [];
-        SoundChannels = SoundSampleRate = 0;
+        SoundClip = null;
     }
 
-    private void ShowFrameAt(double seconds) =>
-        ShowFrame(video!.Samples.IndexAt((long)Math.Floor(seconds * video.Timescale)));
+    private void ShowFrameAt(double seconds)
+    {
+        // A hair of tolerance keeps a picture due exactly now from waiting a frame for rounding.
+        var due = video!.Samples.IndexAt((long)Math.Floor((seconds * video.Timescale) + 1e-6));
+        if (!SkipOnDrop && shownFrame >= 0 && due > shownFrame + 1)
+        {
+            // Late frames are all shown: the video falls behind the clock instead of jumping ahead.
+            due = shownFrame + 1;
+            startedAt = Now - video.SampleTime(due);
+        }
+        ShowFrame(due);
+    }
 
     private void ShowFrame(int index)
     {
@@ -211,7 +233,7 @@ public sealed partial class VideoPlayer : IDisposable
         ErrorReceived?.Invoke(this, error);
     }
 
-    /// <summary>Reads picture <paramref name="index"/> and decodes it into <see cref="Frame"/>.</summary>
+    /// <summary>Reads picture <paramref name="index"/> and decodes it straight into the texture's pixels.</summary>
     private string? DecodeFrame(int index)
     {
         var size = video!.Samples.Size(index);
@@ -224,25 +246,41 @@ public sealed partial class VideoPlayer : IDisposable
         using var codec = SKCodec.Create(data);
         if (codec is null)
             return $"Picture {index} of the video is not a JPEG image.";
+        if (codec.Info.Width > MaxPictureSide || codec.Info.Height > MaxPictureSide)
+            return $"Picture {index} of the video is too large ({codec.Info.Width}x{codec.Info.Height}).";
+        // Textures hold unpremultiplied RGBA with rows from the top, as the decoder writes them.
         var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        if (Frame is null || Frame.Width != info.Width || Frame.Height != info.Height)
+        if (Texture is null || Texture.Width != info.Width || Texture.Height != info.Height)
         {
-            Frame?.Dispose();
-            Frame = new SKBitmap(info);
+            Texture?.Dispose();
+            Texture = new Texture(Path.GetFileName(Url) ?? "video", info.Width, info.Height);
         }
-        var result = codec.GetPixels(info, Frame.GetPixels());
+        SKCodecResult result;
+        unsafe
+        {
+            fixed (byte* pixels = Texture.Readable)
+                result = codec.GetPixels(info, (nint)pixels);
+        }
         if (result is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
             return $"Picture {index} of the video could not be decoded ({result}).";
+        Texture.Apply();
         shownFrame = index;
-        FrameDecoded();
         return null;
     }
 
-    /// <summary>Hands a newly decoded picture on to whatever shows it.</summary>
-    partial void FrameDecoded();
+    /// <summary>Starts the sound from its beginning on the output, when there are both.</summary>
+    private void StartSound()
+    {
+        if (AudioOutput is null || SoundClip is null)
+            return;
+        AudioOutput.Loop = false;
+        AudioOutput.Clip = SoundClip;
+        AudioOutput.Play();
+    }
 
-    /// <summary>Starts the sound from the beginning on its output.</summary>
-    partial void StartSound();
-
-    partial void StopSound();
+    private void StopSound()
+    {
+        if (AudioOutput is not null && SoundClip is not null && AudioOutput.Clip == SoundClip)
+            AudioOutput.Stop();
+    }
 }

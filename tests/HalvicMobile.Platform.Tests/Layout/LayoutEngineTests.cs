@@ -11,7 +11,7 @@ public sealed class LayoutEngineTests
     private static Element Child(Element parent, string style)
     {
         var child = new Element();
-        TestDeclarations.Apply(child.Computed, style);
+        StyleDeclarations.Parse(style).ApplyTo(child.Style);
         parent.Add(child);
         return child;
     }
@@ -31,16 +31,17 @@ public sealed class LayoutEngineTests
         var second = Child(panel.Root, "height: 50px");
         var inner = Child(second, "height: 10px");
 
-        LayoutEngine.Run(panel);
+        panel.UpdateLayout();
         Assert.Equal([panel.Root, first, second, inner], panel.LayoutChanges);
         Assert.False(second.PreviousLayout.IsKnown);
 
+        // Laid out again with nothing changed.
         LayoutEngine.Run(panel);
         Assert.Empty(panel.LayoutChanges);
 
         // Growing the first moves the second; its child keeps its place inside it, so it is not listed.
-        first.Computed.Height = 80;
-        LayoutEngine.Run(panel);
+        first.Style.Height = 80;
+        panel.UpdateLayout();
         Assert.Equal([first, second], panel.LayoutChanges);
         Assert.Equal(new Rect(0, 50, 400, 50), second.PreviousLayout);
         Assert.Equal(new Rect(0, 80, 400, 50), second.Layout);
@@ -61,7 +62,7 @@ public sealed class LayoutEngineTests
         for (var i = 0; i < 6; i++)
             Child(row, "width: 80px");
 
-        LayoutEngine.Run(panel);
+        panel.UpdateLayout();
 
         Assert.Equal(new Rect(0, 0, 400, 250), content.Layout);
         Assert.Equal(new Rect(0, 200, 400, 50), content[4].Layout);
@@ -80,7 +81,7 @@ public sealed class LayoutEngineTests
         var text = new TextBox("deep text here");
         parent.Add(text);
 
-        LayoutEngine.Run(panel);
+        panel.UpdateLayout();
 
         Assert.InRange(text.Measured, 1, 8);
         Assert.Equal(new Rect(0, 0, 140, 20), text.Layout);
@@ -97,7 +98,7 @@ public sealed class LayoutEngineTests
             if (i % 29 == 0)
                 Child(cell, "position: absolute; left: 10%; top: 10%; width: 80%; height: 80%");
         }
-        LayoutEngine.Run(panel);
+        panel.UpdateLayout();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 10; i++)

@@ -1,13 +1,14 @@
 using System.Text.Json;
 using HalvicMobile.Platform;
 using HalvicMobile.Platform.Layout;
+using HalvicMobile.Platform.Styles;
 using HalvicMobile.Platform.Ui;
 
 namespace HalvicMobile.Tests.Layout;
 
 /// <summary>
-/// A tree of boxes given as declaration lists with the rectangles layout should give them, built on a panel,
-/// laid out, and compared.
+/// A tree of boxes given as declaration lists with the rectangles layout should give them, built on a panel
+/// with the lists as inline styles, styled, laid out, and compared.
 /// </summary>
 internal sealed record LayoutTree(string Style, Rect? Expected, IReadOnlyList<LayoutTree> Children, string? Text = null)
 {
@@ -31,7 +32,7 @@ internal sealed record LayoutTree(string Style, Rect? Expected, IReadOnlyList<La
         panel.SetSize(4000, 4000, 1);
         var root = Build();
         panel.Root.Add(root);
-        LayoutEngine.Run(panel);
+        panel.UpdateLayout();
         var errors = new List<string>();
         Compare(root, "root", errors);
         return errors;
@@ -40,7 +41,7 @@ internal sealed record LayoutTree(string Style, Rect? Expected, IReadOnlyList<La
     private Element Build()
     {
         var element = Text is null ? new Element() : new TextBox(Text);
-        TestDeclarations.Apply(element.Computed, Style);
+        StyleDeclarations.Parse(Style).ApplyTo(element.Style);
         foreach (var child in Children)
             element.Add(child.Build());
         return element;
