@@ -144,8 +144,19 @@ public sealed partial class Panel
         return null;
     }
 
-    /// <summary>The element that shows :active for a press: the button pressed, else the element itself.</summary>
-    private static Element PressableOf(Element picked) => NearestButton(picked) ?? picked;
+    /// <summary>
+    /// The control that shows :active for a press: the nearest button, slider or other focusable control. Plain
+    /// boxes take no part, so a press on the background does not restyle the page.
+    /// </summary>
+    private static Element? PressableOf(Element picked)
+    {
+        for (Element? e = picked; e is not null; e = e.Parent)
+        {
+            if (e.Focusable)
+                return e;
+        }
+        return null;
+    }
 
     private void SetActive(PointerState state, Element? element)
     {
