@@ -28,9 +28,8 @@ public sealed partial class Panel
     {
         if (element.IsDisplayNone || !element.Layout.IsKnown)
             return null;
-        if (!Matrix3x2.Invert(element.LocalTransform, out var toLocal))
+        if (!element.TryParentToLocal(point, out var local))
             return null;
-        var local = Vector2.Transform(point, toLocal);
         var layout = element.Layout;
         var inside = local.X >= 0 && local.Y >= 0 && local.X < layout.Width && local.Y < layout.Height;
         if (!inside && element.Computed.Overflow != Overflow.Visible)
