@@ -138,4 +138,20 @@ public sealed class ScrollViewTests
 
         Assert.Equal([new Rect(0, 0, 100, 40)], reported);
     }
+
+    [Fact]
+    public void AHorizontalViewKeepsItsContentWideAndScrollsSidewaysByTheWheel()
+    {
+        var strip = new ScrollView(ScrollViewMode.Horizontal).Place(0, 100, 120, 60).Added(panel.Root);
+        strip.ContentContainer.Style.FlexDirection = FlexDirection.Row;
+        for (var i = 0; i < 4; i++)
+            new Element().Added(strip).Style.Width = 90;
+        panel.Settle();
+
+        Assert.Equal(new Rect(0, 0, 360, 60), strip.ContentContainer.Layout);
+        Assert.Equal(new Vector2(240, 0), strip.MaxScrollOffset);
+
+        panel.Wheel(new Vector2(60, 130), new Vector2(0, 2));
+        Assert.Equal(new Vector2(2 * ScrollView.WheelStep, 0), strip.ScrollOffset);
+    }
 }
