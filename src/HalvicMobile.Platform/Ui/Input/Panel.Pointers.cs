@@ -1,6 +1,7 @@
 using System.Numerics;
 using HalvicMobile.Platform.Ui.Controls;
 using HalvicMobile.Platform.Ui.Events;
+using HalvicMobile.Platform.Ui.Input;
 
 namespace HalvicMobile.Platform.Ui;
 
