@@ -16,7 +16,7 @@ public partial class Element
             var layout = Layout;
             var style = Computed;
             var placed = Matrix3x2.CreateTranslation(layout.X, layout.Y);
-            if (style.Scale == Vector2.One && style.Rotate == 0 && style.TranslateX.Value == 0 && style.TranslateY.Value == 0)
+            if (!HasOwnTransform)
                 return placed;
             var origin = new Vector2(style.OriginX.Resolve(layout.Width), style.OriginY.Resolve(layout.Height));
             var translate = new Vector2(style.TranslateX.Resolve(layout.Width), style.TranslateY.Resolve(layout.Height));
@@ -26,6 +26,29 @@ public partial class Element
                 * Matrix3x2.CreateTranslation(origin + translate)
                 * placed;
         }
+    }
+
+    /// <summary>True when the element is translated, scaled or rotated (most are only placed by layout).</summary>
+    internal bool HasOwnTransform
+    {
+        get
+        {
+            var style = Computed;
+            return style.Scale != Vector2.One || style.Rotate != 0 || style.TranslateX.Value != 0 || style.TranslateY.Value != 0;
+        }
+    }
+
+    /// <summary>Converts a point from the parent's coordinates to this element's; false when the transform is singular.</summary>
+    internal bool TryParentToLocal(Vector2 point, out Vector2 local)
+    {
+        if (!HasOwnTransform)
+        {
+            local = point - Layout.Position;
+            return true;
+        }
+        var invertible = Matrix3x2.Invert(LocalTransform, out var toLocal);
+        local = invertible ? Vector2.Transform(point, toLocal) : default;
+        return invertible;
     }
 
     /// <summary>Maps the element's own coordinates to panel coordinates through every ancestor.</summary>

@@ -158,7 +158,7 @@ public partial class Element
             return;
         children.RemoveAt(from);
         children.Insert(Math.Clamp(index, 0, children.Count), child);
-        InvalidateStyle(subtree: true);
+        // No selector depends on sibling order, so a reorder restyles nothing; it moves flow and drawing order.
         InvalidateLayout();
     }
 

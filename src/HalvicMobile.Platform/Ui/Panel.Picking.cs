@@ -9,6 +9,7 @@ public sealed partial class Panel
     /// The topmost element under a panel point: children above their parent, later siblings above earlier ones.
     /// Hidden and undisplayed elements are passed over, an element that ignores picking still lets its children
     /// be picked, an element that clips hides the parts of its children outside it, and transforms count.
+    /// It sees the tree as last styled and laid out; input handling brings that up to date first.
     /// </summary>
     public Element? Pick(Vector2 point) => PickIn(Root, point, null);
 
@@ -26,14 +27,15 @@ public sealed partial class Panel
     /// </summary>
     private static Element? PickIn(Element element, Vector2 point, List<Element>? all)
     {
-        if (element.IsDisplayNone || !element.Layout.IsKnown)
+        // Input lays out before it picks, so the resolved style is current here and matches what is drawn.
+        var style = element.Computed;
+        if (style.Display == Display.None || !element.Layout.IsKnown)
             return null;
-        if (!Matrix3x2.Invert(element.LocalTransform, out var toLocal))
+        if (!element.TryParentToLocal(point, out var local))
             return null;
-        var local = Vector2.Transform(point, toLocal);
         var layout = element.Layout;
         var inside = local.X >= 0 && local.Y >= 0 && local.X < layout.Width && local.Y < layout.Height;
-        if (!inside && element.Computed.Overflow != Overflow.Visible)
+        if (!inside && style.Overflow != Overflow.Visible)
             return null;
 
         for (var i = element.ChildCount - 1; i >= 0; i--)
@@ -42,7 +44,7 @@ public sealed partial class Panel
                 return hit;
         }
 
-        if (!inside || element.PickingMode == PickingMode.Ignore || element.IsVisibilityHidden)
+        if (!inside || element.PickingMode == PickingMode.Ignore || style.Visibility == Visibility.Hidden)
             return null;
         if (all is null)
             return element;

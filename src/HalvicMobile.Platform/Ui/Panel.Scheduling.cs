@@ -58,15 +58,21 @@ public sealed partial class Panel
             return;
         // Items armed by the actions below wait for the next update.
         runningSnapshot.AddRange(scheduled);
-        foreach (var item in runningSnapshot)
+        try
         {
-            if (item.ListedIn != this)
-                continue;
-            // Detached owners and finished items leave the run list; re-attaching or re-arming lists them again.
-            if (item.Element.Panel != this || !item.RunIfDue(now))
-                item.ListedIn = null;
+            foreach (var item in runningSnapshot)
+            {
+                if (item.ListedIn != this)
+                    continue;
+                // Detached owners and finished items leave the run list; re-attaching or re-arming lists them again.
+                if (item.Element.Panel != this || !item.RunIfDue(now))
+                    item.ListedIn = null;
+            }
         }
-        runningSnapshot.Clear();
-        scheduled.RemoveAll(notListedHere ??= item => item.ListedIn != this);
+        finally
+        {
+            runningSnapshot.Clear();
+            scheduled.RemoveAll(notListedHere ??= item => item.ListedIn != this);
+        }
     }
 }

@@ -15,6 +15,7 @@ public sealed partial class Panel
     private bool styleDirty = true;
     private bool layoutDirty = true;
     private bool repaintDirty = true;
+    private bool updatingLayout;
 
     public Panel()
     {
@@ -74,24 +75,35 @@ public sealed partial class Panel
     /// </summary>
     public void UpdateLayout()
     {
-        LayoutUnsettled = false;
-        for (var pass = 0; pass < MaxLayoutPasses; pass++)
+        // A geometry handler that asks for layout again is served by the next round of this loop.
+        if (updatingLayout)
+            return;
+        updatingLayout = true;
+        try
         {
-            if (!styleDirty && !layoutDirty)
-                return;
-            if (styleDirty)
+            LayoutUnsettled = false;
+            for (var pass = 0; pass < MaxLayoutPasses; pass++)
             {
-                styleDirty = false;
-                Styles.Resolve(Root);
+                if (!styleDirty && !layoutDirty)
+                    return;
+                if (styleDirty)
+                {
+                    styleDirty = false;
+                    Styles.Resolve(Root);
+                }
+                if (layoutDirty)
+                {
+                    layoutDirty = false;
+                    LayoutEngine.Run(this);
+                    AfterLayout();
+                }
             }
-            if (layoutDirty)
-            {
-                layoutDirty = false;
-                LayoutEngine.Run(this);
-                AfterLayout();
-            }
+            LayoutUnsettled = styleDirty || layoutDirty;
         }
-        LayoutUnsettled = styleDirty || layoutDirty;
+        finally
+        {
+            updatingLayout = false;
+        }
     }
 
     /// <summary>Raises geometry-changed events for boxes that moved or changed size in the last layout.</summary>

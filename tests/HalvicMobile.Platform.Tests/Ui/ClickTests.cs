@@ -155,4 +155,20 @@ public sealed class ClickTests
         Assert.Equal(0, pageClicks);
         Assert.Equal(Display.Flex, overlay.Computed.Display);
     }
+
+    [Fact]
+    public void BringingALayerToTheFrontMidPressKeepsTheClick()
+    {
+        var clicks = 0;
+        var coach = new Element { PickingMode = PickingMode.Ignore }.Place(0, 0, 960, 540).Added(panel.Root);
+        new Button(() => clicks++).Place(10, 10, 80, 30).Added(coach);
+        new Element().Place(0, 300, 960, 240).Added(panel.Root);
+
+        panel.PointerDown(0, new Vector2(20, 20));
+        coach.BringToFront();
+        panel.Update(16);
+        panel.PointerUp(0, new Vector2(20, 20));
+
+        Assert.Equal(1, clicks);
+    }
 }

@@ -15,6 +15,7 @@ public sealed class PickingTests
         var below = new Element { Name = "below" }.Place(0, 0, 100, 100).Added(panel.Root);
         var above = new Element { Name = "above" }.Place(50, 50, 100, 100).Added(panel.Root);
         var child = new Element { Name = "child" }.Place(0, 0, 20, 20).Added(below);
+        panel.Settle();
 
         Assert.Equal(child, panel.Pick(new Vector2(10, 10)));
         Assert.Equal(below, panel.Pick(new Vector2(30, 30)));
@@ -33,6 +34,7 @@ public sealed class PickingTests
         // A coach layer: it lets presses through except on its own buttons.
         var layer = new Element { PickingMode = PickingMode.Ignore }.Place(0, 100, 300, 200).Added(page);
         var hole = new Element().Place(10, 10, 20, 20).Added(layer);
+        panel.Settle();
 
         Assert.Equal(page, panel.Pick(new Vector2(50, 50)));
         Assert.Equal(page, panel.Pick(new Vector2(150, 50)));
@@ -45,9 +47,11 @@ public sealed class PickingTests
     {
         var viewport = new Element().Place(0, 0, 100, 100).Added(panel.Root);
         var overhang = new Element().Place(50, 50, 200, 200).Added(viewport);
+        panel.Settle();
 
         Assert.Equal(overhang, panel.Pick(new Vector2(150, 150)));
         viewport.Clipping();
+        panel.Settle();
         Assert.Equal(panel.Root, panel.Pick(new Vector2(150, 150)));
         Assert.Equal(overhang, panel.Pick(new Vector2(60, 60)));
     }
@@ -57,6 +61,7 @@ public sealed class PickingTests
     {
         var board = new Element().Place(100, 100, 200, 100).Added(panel.Root).Translated(50, 0);
         var figure = new Element().Place(0, 0, 20, 20).Added(board);
+        panel.Settle();
 
         Assert.Equal(new Rect(150, 100, 200, 100), board.WorldBound);
         Assert.Equal(new Rect(100, 100, 200, 100), board.Layout);
@@ -65,6 +70,7 @@ public sealed class PickingTests
 
         // Twice as large about its centre (200, 150 before the translate).
         board.Transformed(new Vector2(2, 2));
+        panel.Settle();
         Assert.Equal(new Rect(50, 50, 400, 200), board.WorldBound);
         Assert.Equal(new Rect(50, 50, 40, 40), figure.WorldBound);
         Assert.Equal(new Vector2(10, 10), figure.WorldToLocal(new Vector2(70, 70)));
@@ -75,6 +81,7 @@ public sealed class PickingTests
     {
         var pose = new Element().Place(0, 0, 100, 50).Added(panel.Root).Transformed(new Vector2(-1, 1));
         var weapon = new Element().Place(0, 0, 10, 10).Added(pose);
+        panel.Settle();
 
         Assert.Equal(new Rect(90, 0, 10, 10), weapon.WorldBound);
         Assert.Equal(weapon, panel.Pick(new Vector2(95, 5)));
@@ -87,6 +94,7 @@ public sealed class PickingTests
         var dial = new Element().Place(0, 0, 100, 100).Added(panel.Root).Transformed(Vector2.One, 90);
         var mark = new Element().Place(0, 0, 10, 10).Added(dial);
         var other = new Element().Place(200, 0, 50, 50).Added(panel.Root);
+        panel.Settle();
 
         var corner = mark.LocalToWorld(Vector2.Zero);
         Assert.Equal(100, corner.X, 3);
@@ -101,7 +109,7 @@ public sealed class PickingTests
     {
         var label = new Element().Place(0, 0, 80, 20).Added(panel.Root);
         label.Style.Translate = (Length.Percent(-50), Length.Percent(100));
-        (label.Computed.TranslateX, label.Computed.TranslateY) = (Length.Percent(-50), Length.Percent(100));
+        panel.Settle();
 
         Assert.Equal(new Rect(-40, 20, 80, 20), label.WorldBound);
         Assert.Equal(new Rect(-40, 20, 80, 20), label.LocalBound);

@@ -122,4 +122,24 @@ public sealed class SchedulerTests
         Assert.Null(panel.NextScheduledTime);
         Assert.True(item.IsActive);
     }
+
+    [Fact]
+    public void AnActionThatThrowsIsNotRetriedAndLeavesTheOthersRunning()
+    {
+        var runs = 0;
+        var failures = 0;
+        owner.Schedule.Execute(() =>
+        {
+            failures++;
+            throw new InvalidOperationException("broken fit");
+        });
+        owner.Schedule.Execute(() => runs++).Every(10);
+
+        Assert.Throws<InvalidOperationException>(() => panel.Update(10));
+        panel.Update(20);
+        panel.Update(30);
+
+        Assert.Equal(1, failures);
+        Assert.Equal(2, runs);
+    }
 }

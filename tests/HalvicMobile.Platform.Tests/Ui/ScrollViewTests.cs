@@ -24,18 +24,15 @@ public sealed class ScrollViewTests
             row.Style.Height = 40;
             rows.Add(row);
         }
-        LayOut();
+        panel.Settle();
     }
 
-    /// <summary>Gives the boxes the flexbox result: the viewport fills the view, the content keeps its height.</summary>
-    private void LayOut()
+    [Fact]
+    public void TheViewportFillsTheViewAndTheContentKeepsItsFullHeight()
     {
-        view.ContentViewport.Layout = new Rect(0, 0, 100, 50);
-        view.ContentContainer.Layout = new Rect(0, 0, 100, 200);
-        for (var i = 0; i < rows.Count; i++)
-            rows[i].Layout = new Rect(0, 40 * i, 100, 40);
-        view.InvalidateLayout();
-        panel.Update(0);
+        Assert.Equal(new Rect(0, 0, 100, 50), view.ContentViewport.Layout);
+        Assert.Equal(new Rect(0, 0, 100, 200), view.ContentContainer.Layout);
+        Assert.Equal(new Vector2(0, 150), view.MaxScrollOffset);
     }
 
     [Fact]
@@ -115,9 +112,10 @@ public sealed class ScrollViewTests
         Assert.Equal(Display.None, view.HorizontalScroller.Style.Display);
         Assert.Equal(Length.Percent(25), bar.Thumb.Style.Height);
 
-        // The bar's boxes as layout gives them: 8 wide on the right edge, the thumb a quarter of its height.
-        bar.Layout = new Rect(92, 0, 8, 50);
-        bar.Thumb.Layout = new Rect(0, 0, 8, 12.5f);
+        // The bar is 8 wide on the right edge, its thumb a quarter of its height.
+        panel.Settle();
+        Assert.Equal(new Rect(92, 0, 8, 50), bar.Layout);
+        Assert.Equal(new Rect(0, 0, 8, 12.5f), bar.Thumb.Layout);
         panel.PointerDown(0, new Vector2(96, 5));
         panel.PointerMove(0, new Vector2(96, 5 + (37.5f / 2)));
         panel.PointerUp(0, new Vector2(96, 5 + (37.5f / 2)));
@@ -135,10 +133,25 @@ public sealed class ScrollViewTests
         var reported = new List<Rect>();
         view.ContentViewport.RegisterCallback<GeometryChangedEvent>(evt => reported.Add(evt.NewRect));
 
-        view.ContentViewport.Layout = new Rect(0, 0, 100, 40);
-        view.InvalidateLayout();
+        view.Style.Height = 40;
         panel.Update(16);
 
         Assert.Equal([new Rect(0, 0, 100, 40)], reported);
+    }
+
+    [Fact]
+    public void AHorizontalViewKeepsItsContentWideAndScrollsSidewaysByTheWheel()
+    {
+        var strip = new ScrollView(ScrollViewMode.Horizontal).Place(0, 100, 120, 60).Added(panel.Root);
+        strip.ContentContainer.Style.FlexDirection = FlexDirection.Row;
+        for (var i = 0; i < 4; i++)
+            new Element().Added(strip).Style.Width = 90;
+        panel.Settle();
+
+        Assert.Equal(new Rect(0, 0, 360, 60), strip.ContentContainer.Layout);
+        Assert.Equal(new Vector2(240, 0), strip.MaxScrollOffset);
+
+        panel.Wheel(new Vector2(60, 130), new Vector2(0, 2));
+        Assert.Equal(new Vector2(2 * ScrollView.WheelStep, 0), strip.ScrollOffset);
     }
 }

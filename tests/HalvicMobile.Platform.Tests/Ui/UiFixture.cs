@@ -1,5 +1,4 @@
 using System.Numerics;
-using HalvicMobile.Platform;
 using HalvicMobile.Platform.Layout;
 using HalvicMobile.Platform.Styles;
 using HalvicMobile.Platform.Ui;
@@ -22,38 +21,30 @@ internal static class UiFixture
         return panel;
     }
 
-    /// <summary>
-    /// Positions an element absolutely inside its parent and gives it that box now, as layout will; the
-    /// inline values keep the box when the tree is laid out again.
-    /// </summary>
+    /// <summary>Positions an element absolutely inside its parent; the next update lays it out there.</summary>
     public static T Place<T>(this T element, float x, float y, float width, float height)
         where T : Element
     {
         element.Style.Position = Position.Absolute;
         (element.Style.Left, element.Style.Top) = (x, y);
         (element.Style.Width, element.Style.Height) = (width, height);
-        element.Layout = new Rect(x, y, width, height);
-        element.InvalidateLayout();
         return element;
     }
 
-    /// <summary>Sets a translate in pixels, inline and resolved.</summary>
+    /// <summary>Sets a translate in pixels.</summary>
     public static T Translated<T>(this T element, float x, float y)
         where T : Element
     {
         element.Style.Translate = (x, y);
-        (element.Computed.TranslateX, element.Computed.TranslateY) = (x, y);
         return element;
     }
 
-    /// <summary>Sets a scale and rotation (degrees, clockwise) about the centre, inline and resolved.</summary>
+    /// <summary>Sets a scale and rotation (degrees, clockwise) about the centre.</summary>
     public static T Transformed<T>(this T element, Vector2 scale, float rotate = 0)
         where T : Element
     {
         element.Style.Scale = scale;
         element.Style.Rotate = rotate;
-        element.Computed.Scale = scale;
-        element.Computed.Rotate = rotate;
         return element;
     }
 
@@ -61,7 +52,6 @@ internal static class UiFixture
         where T : Element
     {
         element.Style.Overflow = Overflow.Hidden;
-        element.Computed.Overflow = Overflow.Hidden;
         return element;
     }
 
@@ -70,6 +60,13 @@ internal static class UiFixture
     {
         parent.Add(element);
         return element;
+    }
+
+    /// <summary>Styles and lays out what changed, as each frame does.</summary>
+    public static Panel Settle(this Panel panel)
+    {
+        panel.Update(panel.NowMs);
+        return panel;
     }
 
     /// <summary>A press and release of the mouse at one point.</summary>

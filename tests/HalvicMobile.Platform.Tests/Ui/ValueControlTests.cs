@@ -11,19 +11,10 @@ public sealed class ValueControlTests
 {
     private readonly Panel panel = UiFixture.NewPanel();
 
-    /// <summary>A slider 200 wide whose 20-wide dragger leaves 180 of travel.</summary>
-    private static void LayOutSlider<T>(BaseSlider<T> slider)
-        where T : struct, IComparable<T>
-    {
-        slider.Track.Layout = new Rect(0, 0, 200, 20);
-        slider.Dragger.Layout = new Rect(0, 2, 20, 16);
-    }
-
     [Fact]
     public void DraggingASliderFollowsThePointerAndReportsEachChange()
     {
         var slider = new Slider(0, 100).Place(0, 0, 200, 20).Added(panel.Root);
-        LayOutSlider(slider);
         var changes = new List<(float, float)>();
         slider.RegisterCallback<ChangeEvent<float>>(evt => changes.Add((evt.PreviousValue, evt.NewValue)));
 
@@ -40,12 +31,12 @@ public sealed class ValueControlTests
     public void ValuesAreKeptInRangeAndWholeSlidersSnap()
     {
         var speed = new SliderInt(0, 3).Place(0, 0, 200, 20).Added(panel.Root);
-        LayOutSlider(speed);
         var seen = new List<int>();
         speed.RegisterCallback<ChangeEvent<int>>(evt => seen.Add(evt.NewValue));
 
         speed.Value = 7;
-        panel.Tap(new Vector2(10 + 60 + 5, 10));
+        // The 16-wide dragger leaves 184 of travel: a third of it is a step of one.
+        panel.Tap(new Vector2(8 + 62, 10));
         speed.SetValueWithoutNotify(2);
 
         Assert.Equal([3, 1], seen);
@@ -69,7 +60,6 @@ public sealed class ValueControlTests
     public void AFoldoutOpensAndClosesItsContentFromItsToggle()
     {
         var foldout = new Foldout("담당 가능 아군 · 2명", value: false).Place(0, 0, 300, 200).Added(panel.Root);
-        foldout.Toggle.Layout = new Rect(0, 0, 300, 40);
         var names = new Label("갑 · 을").Added(foldout);
         var seen = new List<bool>();
         foldout.RegisterCallback<ChangeEvent<bool>>(evt => seen.Add(evt.NewValue));
@@ -77,7 +67,8 @@ public sealed class ValueControlTests
         Assert.Equal(foldout.ContentContainer, names.Parent);
         Assert.Equal(Display.None, foldout.ContentContainer.Style.Display);
 
-        panel.Tap(new Vector2(20, 20));
+        // The toggle row is as tall as its title: 16.
+        panel.Tap(new Vector2(20, 8));
         Assert.True(foldout.Value);
         Assert.Equal(Display.Flex, foldout.ContentContainer.Style.Display);
         Assert.True(foldout.Toggle.PseudoStates.HasFlag(PseudoStates.Checked));

@@ -1,4 +1,5 @@
 using System.Numerics;
+using HalvicMobile.Platform.Layout;
 using HalvicMobile.Platform.Styles;
 using HalvicMobile.Platform.Ui.Events;
 
@@ -35,10 +36,8 @@ public class ScrollView : Element
         viewport.AddClass("scroll-view__viewport");
         viewport.Style.Overflow = Overflow.Hidden;
         viewport.Style.FlexGrow = 1;
-        viewport.Style.FlexShrink = 1;
         content = new Element();
         content.AddClass("scroll-view__content");
-        content.Style.FlexShrink = 0;
         viewport.AddOwnChild(content);
         AddOwnChild(viewport);
         VerticalScroller = new Scroller(this, vertical: true);
@@ -182,8 +181,14 @@ public class ScrollView : Element
 
     private void ApplyMode()
     {
+        // The content keeps its full size in the scrolling directions and fills the viewport across them.
         viewport.Style.FlexDirection = mode == ScrollViewMode.Vertical ? FlexDirection.Column : FlexDirection.Row;
-        content.Style.AlignSelf = mode == ScrollViewMode.VerticalAndHorizontal ? Align.FlexStart : null;
+        content.GrowsUnbounded = mode switch
+        {
+            ScrollViewMode.Vertical => LayoutAxes.Vertical,
+            ScrollViewMode.Horizontal => LayoutAxes.Horizontal,
+            _ => LayoutAxes.Both,
+        };
         ScrollOffset = offset;
         UpdateScrollers();
     }

@@ -42,10 +42,13 @@ public abstract class PointerEventBase : EventBase
     }
 }
 
+/// <summary>A button or finger went down.</summary>
 public sealed class PointerDownEvent : PointerEventBase;
 
+/// <summary>The pointer moved, pressed or not.</summary>
 public sealed class PointerMoveEvent : PointerEventBase;
 
+/// <summary>A button or finger came up; any capture of the pointer ends after it.</summary>
 public sealed class PointerUpEvent : PointerEventBase;
 
 /// <summary>The system took the pointer away (a touch stolen by a gesture, the window lost).</summary>

@@ -11,7 +11,6 @@ public sealed class ScheduledItem
     private double delay;
     private double interval = -1;
     private Func<bool>? until;
-    private int generation;
 
     internal ScheduledItem(Element element, Action<TimerState> action)
     {
@@ -72,7 +71,6 @@ public sealed class ScheduledItem
 
     private void Arm(double startDelay)
     {
-        generation++;
         delay = startDelay;
         IsPaused = false;
         Finished = false;
@@ -93,15 +91,15 @@ public sealed class ScheduledItem
             Finish();
             return false;
         }
-        var before = generation;
         var previous = double.IsNaN(LastRun) ? ArmedAt : LastRun;
-        action(new TimerState(ArmedAt, now, now - previous));
-        if (generation != before)
-            return !Finished;
+        var state = new TimerState(ArmedAt, now, now - previous);
+        // The next state is settled before the action runs: an action that re-arms the item overrides it, and
+        // one that throws does not run again at every update.
         if (interval < 0)
             Finish();
         else
             LastRun = now;
+        action(state);
         return !Finished;
     }
 

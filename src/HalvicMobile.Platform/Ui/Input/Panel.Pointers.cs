@@ -1,6 +1,7 @@
 using System.Numerics;
 using HalvicMobile.Platform.Ui.Controls;
 using HalvicMobile.Platform.Ui.Events;
+using HalvicMobile.Platform.Ui.Input;
 
 namespace HalvicMobile.Platform.Ui;
 
@@ -10,11 +11,14 @@ public sealed partial class Panel
     private const double MultiClickMs = 500;
     private const float MultiClickDistance = 8;
 
+    // Every input first brings layout up to date (nothing to do in a steady frame), so that a press lands on
+    // the boxes the tree has now, even when an earlier event of the same frame rebuilt the page.
     private readonly Dictionary<int, PointerState> pointers = [];
 
     /// <summary>A pointer went down: the mouse is id 0 (button 0 primary), each touch an id above 0.</summary>
     public void PointerDown(int pointerId, Vector2 position, int button = 0)
     {
+        UpdateLayout();
         HideTooltip();
         var state = StateOf(pointerId);
         var picked = Pick(position) ?? Root;
@@ -40,6 +44,7 @@ public sealed partial class Panel
 
     public void PointerMove(int pointerId, Vector2 position, int button = -1)
     {
+        UpdateLayout();
         var state = StateOf(pointerId);
         var delta = position - state.Position;
         state.Position = position;
@@ -57,6 +62,7 @@ public sealed partial class Panel
     /// <summary>A pointer was released; a click follows when it went down and up on the same element.</summary>
     public void PointerUp(int pointerId, Vector2 position, int button = 0)
     {
+        UpdateLayout();
         HideTooltip();
         var state = StateOf(pointerId);
         var delta = position - state.Position;
@@ -77,6 +83,7 @@ public sealed partial class Panel
     /// <summary>The system took the pointer away: no click, and any capture ends.</summary>
     public void PointerCancel(int pointerId, Vector2 position, int button = 0)
     {
+        UpdateLayout();
         var state = StateOf(pointerId);
         var delta = position - state.Position;
         state.Position = position;
@@ -88,6 +95,7 @@ public sealed partial class Panel
     /// <summary>The wheel turned at a panel point; a negative y is a turn up.</summary>
     public void Wheel(Vector2 position, Vector2 delta)
     {
+        UpdateLayout();
         HideTooltip();
         var evt = EventPool.Rent<WheelEvent>();
         evt.Init(position, delta);
@@ -137,8 +145,19 @@ public sealed partial class Panel
         return null;
     }
 
-    /// <summary>The element that shows :active for a press: the button pressed, else the element itself.</summary>
-    private static Element PressableOf(Element picked) => NearestButton(picked) ?? picked;
+    /// <summary>
+    /// The control that shows :active for a press: the nearest button, slider or other focusable control. Plain
+    /// boxes take no part, so a press on the background does not restyle the page.
+    /// </summary>
+    private static Element? PressableOf(Element picked)
+    {
+        for (Element? e = picked; e is not null; e = e.Parent)
+        {
+            if (e.Focusable)
+                return e;
+        }
+        return null;
+    }
 
     private void SetActive(PointerState state, Element? element)
     {

@@ -32,6 +32,7 @@ public sealed partial class Panel
     /// </summary>
     internal bool CanActivate(Element element)
     {
+        UpdateLayout();
         if (!element.IsShownInHierarchy || !element.EnabledInHierarchy)
             return false;
         var bound = element.WorldBound;

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace HalvicMobile.Platform.Ui;
+namespace HalvicMobile.Platform.Ui.Input;
 
 /// <summary>What the panel remembers of one pointer between its events.</summary>
 internal sealed class PointerState
