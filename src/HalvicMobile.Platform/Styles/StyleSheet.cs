@@ -40,6 +40,15 @@ public sealed class StyleSheet
     {
         ArgumentNullException.ThrowIfNull(text);
         ArgumentNullException.ThrowIfNull(name);
-        return new StyleSheet(name, SheetParser.Parse(new SourceText(text, name)));
+        // Editors count columns after a byte-order mark, so it is dropped rather than blanked.
+        return new StyleSheet(name, SheetParser.Parse(new SourceText(text.TrimStart('\uFEFF'), name)));
     }
+
+    /// <summary>
+    /// Parses a sheet file's UTF-8 bytes, named by its resource path; fits
+    /// <c>ResourceStore.RegisterLoader</c>. A bad sheet throws rather than loading as missing, so that it is
+    /// reported with its place instead of leaving the screens unstyled.
+    /// </summary>
+    /// <exception cref="StyleSheetException">The text is not a valid sheet.</exception>
+    public static StyleSheet Decode(byte[] bytes, string path) => Parse(System.Text.Encoding.UTF8.GetString(bytes), path);
 }

@@ -50,4 +50,15 @@ public sealed class SheetErrorTests
         Assert.Equal(19, Assert.Throws<StyleSheetException>(() => StyleDeclarations.Parse("width: 1px; left: var(--x)")).Column);
         Assert.Contains("!important", Assert.Throws<StyleSheetException>(() => StyleDeclarations.Parse("width: 1px !important")).Reason);
     }
+
+    [Fact]
+    public void A_sheet_file_is_read_as_utf8_without_its_byte_order_mark()
+    {
+        var bytes = System.Text.Encoding.UTF8.GetPreamble().Concat(System.Text.Encoding.UTF8.GetBytes(".a { widht: 1px; }")).ToArray();
+
+        var error = Assert.Throws<StyleSheetException>(() => StyleSheet.Decode(bytes, "Styles/HalvicComic"));
+
+        Assert.Equal(("Styles/HalvicComic", 1, 6), (error.SourceName, error.Line, error.Column));
+        Assert.Equal(1, StyleSheet.Decode(bytes[..3].Concat(System.Text.Encoding.UTF8.GetBytes(".가 { width: 1px; }")).ToArray(), "x").RuleCount);
+    }
 }
