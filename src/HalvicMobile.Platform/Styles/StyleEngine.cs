@@ -37,22 +37,27 @@ public sealed class StyleEngine
     internal void Resolve(Element root)
     {
         this.root = root;
+        // New rules may match anywhere, so a new index restyles the whole tree.
+        var everything = index is null;
         index ??= new RuleIndex(sheets);
         ancestors.Clear();
-        Visit(root, force: false);
+        Visit(root, everything, inherit: false);
     }
 
     /// <summary>
     /// Walks the whole tree, as the dirty marks are not propagated upwards, and resolves the elements that are
-    /// marked or that sit under a restyled element whose inherited values changed.
+    /// marked or that sit under a changed element. <paramref name="deep"/> restyles the whole subtree (an
+    /// ancestor now shows selectors another face); <paramref name="inherit"/> only this element, whose parent's
+    /// inherited values or custom properties changed.
     /// </summary>
-    private void Visit(Element element, bool force)
+    private void Visit(Element element, bool deep, bool inherit)
     {
-        var forceChildren = force || element.SubtreeStyleDirty;
-        if (forceChildren || element.StyleDirty)
+        var childrenInherit = false;
+        if (deep || inherit || element.StyleDirty || element.SubtreeStyleDirty)
         {
-            if (Restyle(element))
-                forceChildren = true;
+            childrenInherit = Restyle(element);
+            if (element.ChildCount > 0 && element.AncestorView.Update(element, index!.AncestorStates))
+                deep = true;
         }
         element.StyleDirty = false;
         element.SubtreeStyleDirty = false;
@@ -61,7 +66,7 @@ public sealed class StyleEngine
         var keys = element.StyleKeys.For(element);
         ancestors.Push(keys);
         for (var i = 0; i < element.ChildCount; i++)
-            Visit(element[i], forceChildren);
+            Visit(element[i], deep, childrenInherit);
         ancestors.Pop(keys);
     }
 
