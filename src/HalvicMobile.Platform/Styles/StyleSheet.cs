@@ -8,9 +8,12 @@ namespace HalvicMobile.Platform.Styles;
 /// The syntax is plain CSS over <see cref="StyleProperty"/>: type, <c>*</c>, <c>.class</c>, <c>#name</c>,
 /// <c>:hover :active :focus :disabled :checked :root</c>, descendant and child combinators, selector lists,
 /// <c>!important</c>, custom properties with <c>var(--name, fallback)</c>, and the keywords initial, inherit and
-/// unset. Unlike a browser, an unknown property, a bad value or an unsupported construct is an error naming the
-/// sheet, line and column, so that a typo fails the build instead of silently dropping a rule.
-/// A sheet never changes after parsing and may be shared by several panels.
+/// unset. A type selector matches the element's C# type or any base type. Inline values set in code beat every
+/// rule, !important ones included. Unlike a browser, an unknown property, a bad value or an unsupported
+/// construct is an error naming the sheet, line and column, so that a typo fails the build instead of silently
+/// dropping a rule; only a var() whose custom property turns out missing or unfit for an element is left unset
+/// there, as CSS does, since that is known only per element. A sheet never changes after parsing and may be
+/// shared by several panels.
 /// </summary>
 public sealed class StyleSheet
 {
