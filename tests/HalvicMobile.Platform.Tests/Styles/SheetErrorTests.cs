@@ -1,3 +1,4 @@
+using CsCheck;
 using HalvicMobile.Platform.Styles;
 
 namespace HalvicMobile.Tests.Styles;
@@ -60,5 +61,26 @@ public sealed class SheetErrorTests
 
         Assert.Equal(("Styles/HalvicComic", 1, 6), (error.SourceName, error.Line, error.Column));
         Assert.Equal(1, StyleSheet.Decode(bytes[..3].Concat(System.Text.Encoding.UTF8.GetBytes(".가 { width: 1px; }")).ToArray(), "x").RuleCount);
+    }
+
+    [Fact]
+    public void Any_text_either_parses_or_fails_with_a_placed_message()
+    {
+        var pieces = Gen.OneOf(
+            ".a", "#b", "Knob", "*", ">", ",", "{", "}", ":", ";", " ", "\n", "(", ")", "\"", "'", "/*", "*/", "!important",
+            "width", "margin", "border", "--x", "var(", "var(--x", "--x)", "10px", "50%", "-", ".", "0", "#fff", "rgb(", "url(",
+            ":hover", "::", "@", "가", "\\", "auto", "none", "initial");
+        pieces.Array[0, 24].Select(string.Concat).Sample(text =>
+        {
+            try
+            {
+                StyleSheet.Parse(text, "fuzz.css");
+                StyleDeclarations.Parse(text);
+            }
+            catch (StyleSheetException e)
+            {
+                Assert.True(e.Line >= 1 && e.Column >= 1 && e.Line <= text.Count(c => c == '\n') + 1, e.Message);
+            }
+        }, iter: 5000);
     }
 }
