@@ -13,7 +13,7 @@ public sealed class StyleEngine
 {
     private readonly List<StyleSheet> sheets = [];
     private readonly List<RuleEntry> matched = [];
-    private readonly List<(string Name, string Value)> customs = [];
+    private readonly CustomPropertyResolver customProperties = new();
     private readonly ComputedStyle next = new();
     private readonly AncestorFilter ancestors = new();
     private RuleIndex? index;
@@ -37,22 +37,27 @@ public sealed class StyleEngine
     internal void Resolve(Element root)
     {
         this.root = root;
+        // New rules may match anywhere, so a new index restyles the whole tree.
+        var everything = index is null;
         index ??= new RuleIndex(sheets);
         ancestors.Clear();
-        Visit(root, force: false);
+        Visit(root, everything, inherit: false);
     }
 
     /// <summary>
     /// Walks the whole tree, as the dirty marks are not propagated upwards, and resolves the elements that are
-    /// marked or that sit under a restyled element whose inherited values changed.
+    /// marked or that sit under a changed element. <paramref name="deep"/> restyles the whole subtree (an
+    /// ancestor now shows selectors another face); <paramref name="inherit"/> only this element, whose parent's
+    /// inherited values or custom properties changed.
     /// </summary>
-    private void Visit(Element element, bool force)
+    private void Visit(Element element, bool deep, bool inherit)
     {
-        var forceChildren = force || element.SubtreeStyleDirty;
-        if (forceChildren || element.StyleDirty)
+        var childrenInherit = false;
+        if (deep || inherit || element.StyleDirty || element.SubtreeStyleDirty)
         {
-            if (Restyle(element))
-                forceChildren = true;
+            childrenInherit = Restyle(element);
+            if (element.ChildCount > 0 && element.AncestorView.Update(element, index!.AncestorStates))
+                deep = true;
         }
         element.StyleDirty = false;
         element.SubtreeStyleDirty = false;
@@ -61,7 +66,7 @@ public sealed class StyleEngine
         var keys = element.StyleKeys.For(element);
         ancestors.Push(keys);
         for (var i = 0; i < element.ChildCount; i++)
-            Visit(element[i], forceChildren);
+            Visit(element[i], deep, childrenInherit);
         ancestors.Pop(keys);
     }
 
@@ -74,7 +79,7 @@ public sealed class StyleEngine
         element.StyleKeys.Stale = true;
         index!.Collect(element, ancestors, matched);
 
-        var scope = ResolveCustomProperties(element, parent?.CustomScope);
+        var scope = customProperties.Resolve(matched, parent?.CustomScope, element.CustomScope);
         next.Reset(parentStyle);
         ApplyRules(important: false, scope, parentStyle);
         ApplyRules(important: true, scope, parentStyle);
@@ -121,62 +126,5 @@ public sealed class StyleEngine
         var values = inline.SetValueSpan;
         for (var i = 0; i < properties.Length; i++)
             next.Apply(properties[i], values[i], parentStyle);
-    }
-
-    /// <summary>
-    /// The custom properties the element sees. One that declares none shares its parent's scope; one whose
-    /// declarations resolve as before keeps its old scope, so that its children need not be resolved again.
-    /// </summary>
-    private CustomScope? ResolveCustomProperties(Element element, CustomScope? inherited)
-    {
-        customs.Clear();
-        for (var pass = 0; pass < 2; pass++)
-        {
-            foreach (var entry in matched)
-            {
-                if (!entry.Rule.HasCustom)
-                    continue;
-                foreach (var declaration in entry.Rule.Declarations)
-                {
-                    if (declaration.Kind == DeclarationKind.Custom && declaration.Important == (pass == 1))
-                        DeclareCustom(declaration, inherited);
-                }
-            }
-        }
-        if (customs.Count == 0)
-            return inherited;
-        var scope = new CustomScope([.. customs], inherited);
-        return scope.SameAs(element.CustomScope) ? element.CustomScope : scope;
-    }
-
-    private void DeclareCustom(Declaration declaration, CustomScope? inherited)
-    {
-        var value = declaration.Text;
-        if (Parsing.VarSubstitution.Contains(value))
-        {
-            try
-            {
-                value = Parsing.VarSubstitution.Substitute(value, name => LookupCustom(name, inherited));
-            }
-            catch (Parsing.ValueException)
-            {
-                value = null;
-            }
-        }
-        var at = customs.FindIndex(c => c.Name == declaration.Name);
-        if (at >= 0)
-            customs.RemoveAt(at);
-        if (value is not null)
-            customs.Add((declaration.Name, value));
-    }
-
-    private string? LookupCustom(string name, CustomScope? inherited)
-    {
-        for (var i = customs.Count - 1; i >= 0; i--)
-        {
-            if (customs[i].Name == name)
-                return customs[i].Value;
-        }
-        return inherited?.Get(name);
     }
 }

@@ -40,6 +40,9 @@ public sealed class DeclarationTests
         ("position: absolute; left: 13%; overflow: hidden; visibility: hidden", s => (s.Position, s.Left, s.Overflow, s.Visibility), (Position.Absolute, Length.Percent(13), Overflow.Hidden, Visibility.Hidden)),
         ("DISPLAY: None; opacity: 0.25", s => (s.Display, s.Opacity), (Display.None, 0.25f)),
         ("width: 10px; width: 20px", s => s.Width, Length.Px(20)),
+        ("inset: 0 10%", s => (s.Top, s.Right, s.Bottom, s.Left), (Length.Zero, Length.Percent(10), Length.Zero, Length.Percent(10))),
+        ("background: url(Items/seal) #FFF; opacity: 40%", s => (s.BackgroundImage!, s.BackgroundColor, s.Opacity), ("Items/seal", Color.White, 0.4f)),
+        ("background-image: url(a); background: red", s => (s.BackgroundImage, s.BackgroundColor), ((string?)null, Color.FromBytes(255, 0, 0))),
     ];
 
     [Fact]

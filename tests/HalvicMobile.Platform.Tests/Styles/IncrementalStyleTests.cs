@@ -66,4 +66,31 @@ public sealed class IncrementalStyleTests
         fixture.Update();
         Assert.Equal((Length.Auto, Length.Auto), (fixture.Inner.Computed.Width, fixture.Ok.Computed.Width));
     }
+
+    [Fact]
+    public void A_state_no_selector_tests_on_an_ancestor_restyles_the_element_alone()
+    {
+        var fixture = new StyleFixture(Sheet + " .page:focus { width: 9px; }");
+
+        fixture.Page.SetPseudoState(PseudoStates.Focus, true);
+        Assert.Equal(1, fixture.Update());
+        Assert.Equal(Length.Px(9), fixture.Page.Computed.Width);
+
+        fixture.Ok.BringToFront();
+        Assert.Equal(1, fixture.Update());
+    }
+
+    [Fact]
+    public void Disabling_an_ancestor_restyles_every_descendant()
+    {
+        var fixture = new StyleFixture("Knob:disabled { opacity: 0.5; }");
+
+        fixture.Page.SetEnabled(false);
+        fixture.Update();
+        Assert.Equal(0.5f, fixture.Ok.Computed.Opacity);
+
+        fixture.Page.SetEnabled(true);
+        fixture.Update();
+        Assert.Equal(1f, fixture.Ok.Computed.Opacity);
+    }
 }

@@ -38,7 +38,8 @@ public sealed class InheritanceTests
         var fixture = new StyleFixture(
             ":root { --paper: #FFFBEB; --ink: #312824; --gap: 4px 8px; }",
             ".row { --paper: var(--ink); }",
-            ".note { background-color: var(--paper); border-color: var(--missing, var(--ink)); margin: var(--gap); color: var(--nowhere); }");
+            ".note { background-color: var(--paper); border-color: var(--missing, var(--ink)); margin: var(--gap); color: var(--nowhere); }",
+            "#ok { --paper: var(--nothing); background-color: var(--paper, blue); }");
 
         Assert.Equal(Paper, fixture.Loose.Computed.BackgroundColor);
         Assert.Equal(Ink, fixture.Inner.Computed.BackgroundColor);
@@ -47,6 +48,8 @@ public sealed class InheritanceTests
         Assert.Equal(Length.Px(8), fixture.Inner.Computed.MarginLeft);
         // A reference to nothing leaves the property unset, so colour inherits its default.
         Assert.Equal(ComputedStyle.DefaultTextColor, fixture.Inner.Computed.Color);
+        // A custom property that does not resolve hides the inherited one, so the fallback applies.
+        Assert.Equal(Color.FromBytes(0, 0, 255), fixture.Ok.Computed.BackgroundColor);
     }
 
     [Fact]

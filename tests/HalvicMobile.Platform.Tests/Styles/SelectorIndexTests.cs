@@ -11,7 +11,7 @@ public sealed class SelectorIndexTests
     private static readonly string[] Types = ["Element", "Widget", "Knob", "Caption", "*"];
 
     [Fact]
-    public void Indexed_matching_agrees_with_matching_every_rule()
+    public void Indexed_and_incremental_matching_agree_with_matching_every_rule()
     {
         Gen.Int.Sample(seed =>
         {
@@ -28,20 +28,56 @@ public sealed class SelectorIndexTests
                 elements.Add(element);
             }
             panel.UpdateLayout();
-
-            var rules = panel.Styles.Sheets[0].Rules;
-            foreach (var element in elements)
+            if (!AllAgree(panel, elements))
+                return false;
+            for (var step = 0; step < 10; step++)
             {
-                for (var i = 0; i < rules.Count; i++)
-                {
-                    var expected = new[] { element }.Concat(element.Ancestors()).Any(e => rules[i].Selectors[0].Matches(e));
-                    var found = element.CustomScope?.Get($"--r{i}") is not null;
-                    if (expected != found)
-                        return false;
-                }
+                Mutate(elements[1 + random.Next(elements.Count - 1)], random);
+                panel.UpdateLayout();
+                if (!AllAgree(panel, elements))
+                    return false;
             }
             return true;
-        }, iter: 300);
+        }, iter: 200);
+    }
+
+    /// <summary>Each rule declares its own custom property, so an element holds it when it or an ancestor matches.</summary>
+    private static bool AllAgree(Panel panel, List<Element> elements)
+    {
+        var rules = panel.Styles.Sheets[0].Rules;
+        foreach (var element in elements.Where(e => e.Panel == panel))
+        {
+            for (var i = 0; i < rules.Count; i++)
+            {
+                var expected = new[] { element }.Concat(element.Ancestors()).Any(e => rules[i].Selectors[0].Matches(e));
+                if (expected != element.CustomScope?.Get($"--r{i}") is not null)
+                    return false;
+            }
+        }
+        return true;
+    }
+
+    private static void Mutate(Element element, Random random)
+    {
+        switch (random.Next(5))
+        {
+            case 0:
+                element.ToggleClass(Classes[random.Next(Classes.Length)]);
+                break;
+            case 1:
+                element.SetPseudoState(PseudoStates.Hover, !element.PseudoStates.HasFlag(PseudoStates.Hover));
+                break;
+            case 2:
+                element.SetEnabled(!element.EnabledSelf);
+                break;
+            case 3:
+                element.Name = element.Name.Length > 0 ? "" : "n" + random.Next(2);
+                break;
+            default:
+                if (element.Parent?.Parent is { } grandparent)
+                    grandparent.Add(element);
+                break;
+        }
     }
 
     private static Element RandomElement(Random random)
@@ -71,6 +107,8 @@ public sealed class SelectorIndexTests
                 compound += "." + Classes[random.Next(Classes.Length)];
             if (random.Next(5) == 0)
                 compound += "#n" + random.Next(2);
+            if (random.Next(4) == 0)
+                compound += random.Next(2) == 0 ? ":hover" : ":disabled";
             return compound;
         });
         return string.Join(random.Next(2) == 0 ? " " : " > ", parts);

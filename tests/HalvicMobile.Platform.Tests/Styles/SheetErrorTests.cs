@@ -1,3 +1,4 @@
+using CsCheck;
 using HalvicMobile.Platform.Styles;
 
 namespace HalvicMobile.Tests.Styles;
@@ -49,5 +50,37 @@ public sealed class SheetErrorTests
         Assert.Contains("belongs in a style sheet", Assert.Throws<StyleSheetException>(() => StyleDeclarations.Parse("--paper: #fff")).Reason);
         Assert.Equal(19, Assert.Throws<StyleSheetException>(() => StyleDeclarations.Parse("width: 1px; left: var(--x)")).Column);
         Assert.Contains("!important", Assert.Throws<StyleSheetException>(() => StyleDeclarations.Parse("width: 1px !important")).Reason);
+    }
+
+    [Fact]
+    public void A_sheet_file_is_read_as_utf8_without_its_byte_order_mark()
+    {
+        var bytes = System.Text.Encoding.UTF8.GetPreamble().Concat(System.Text.Encoding.UTF8.GetBytes(".a { widht: 1px; }")).ToArray();
+
+        var error = Assert.Throws<StyleSheetException>(() => StyleSheet.Decode(bytes, "Styles/HalvicComic"));
+
+        Assert.Equal(("Styles/HalvicComic", 1, 6), (error.SourceName, error.Line, error.Column));
+        Assert.Equal(1, StyleSheet.Decode(bytes[..3].Concat(System.Text.Encoding.UTF8.GetBytes(".가 { width: 1px; }")).ToArray(), "x").RuleCount);
+    }
+
+    [Fact]
+    public void Any_text_either_parses_or_fails_with_a_placed_message()
+    {
+        var pieces = Gen.OneOf(
+            ".a", "#b", "Knob", "*", ">", ",", "{", "}", ":", ";", " ", "\n", "(", ")", "\"", "'", "/*", "*/", "!important",
+            "width", "margin", "border", "--x", "var(", "var(--x", "--x)", "10px", "50%", "-", ".", "0", "#fff", "rgb(", "url(",
+            ":hover", "::", "@", "가", "\\", "auto", "none", "initial");
+        pieces.Array[0, 24].Select(string.Concat).Sample(text =>
+        {
+            try
+            {
+                StyleSheet.Parse(text, "fuzz.css");
+                StyleDeclarations.Parse(text);
+            }
+            catch (StyleSheetException e)
+            {
+                Assert.True(e.Line >= 1 && e.Column >= 1 && e.Line <= text.Count(c => c == '\n') + 1, e.Message);
+            }
+        }, iter: 5000);
     }
 }

@@ -4,9 +4,10 @@ namespace HalvicMobile.Platform.Styles.Cascade;
 /// The custom properties ("--paper") one element sees: those its rules declare, over those of its ancestors.
 /// Elements that declare none share their parent's scope, so a palette set on the root costs one scope.
 /// </summary>
-internal sealed class CustomScope((string Name, string Value)[] own, CustomScope? parent)
+internal sealed class CustomScope((string Name, string? Value)[] own, CustomScope? parent)
 {
-    private readonly (string Name, string Value)[] own = own;
+    // A null value is a declaration that did not resolve: it hides the ancestors' value of the same name.
+    private readonly (string Name, string? Value)[] own = own;
     private readonly CustomScope? parent = parent;
 
     public string? Get(string name)

@@ -13,4 +13,7 @@ public partial class Element
     /// their ancestors; rebuilt after a restyle, since only a restyle follows a change of name or classes.
     /// </summary>
     internal StyleKeys StyleKeys { get; } = new();
+
+    /// <summary>What the element showed its descendants' selectors at its last restyle.</summary>
+    internal AncestorView AncestorView { get; } = new();
 }

@@ -26,6 +26,12 @@ internal sealed class RuleIndex
     }
 
     /// <summary>
+    /// The pseudo-states some selector tests on an ancestor (":hover > Label"), plus disabled, which every
+    /// descendant takes on; a change of any other state only restyles the element itself.
+    /// </summary>
+    public PseudoStates AncestorStates { get; private set; } = PseudoStates.Disabled;
+
+    /// <summary>
     /// Fills <paramref name="matched"/> with the entries that match, in cascade order; <paramref name="ancestors"/>
     /// holds the keys of the element's ancestors.
     /// </summary>
@@ -45,6 +51,8 @@ internal sealed class RuleIndex
 
     private void File(RuleEntry entry)
     {
+        foreach (var ancestor in entry.Selector.Parts.AsSpan(1))
+            AncestorStates |= ancestor.States;
         var key = entry.Selector.Rightmost;
         if (key.Name is not null)
             Bucket(byName, key.Name).Add(entry);

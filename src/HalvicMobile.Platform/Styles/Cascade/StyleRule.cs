@@ -3,12 +3,11 @@ namespace HalvicMobile.Platform.Styles.Cascade;
 /// <summary>One rule of a sheet: its selectors, its declarations in source order, and its place in the sheet.</summary>
 internal sealed class StyleRule
 {
-    public StyleRule(Selector[] selectors, Declaration[] declarations, int order, int line)
+    public StyleRule(Selector[] selectors, Declaration[] declarations, int order)
     {
         Selectors = selectors;
         Declarations = declarations;
         Order = order;
-        Line = line;
         HasImportant = Array.Exists(declarations, d => d.Important);
         HasCustom = Array.Exists(declarations, d => d.Kind == DeclarationKind.Custom);
     }
@@ -18,9 +17,6 @@ internal sealed class StyleRule
     public Declaration[] Declarations { get; }
 
     public int Order { get; }
-
-    /// <summary>The line the rule starts on, for tools that point at it.</summary>
-    public int Line { get; }
 
     public bool HasImportant { get; }
 

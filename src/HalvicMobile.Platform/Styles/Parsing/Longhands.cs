@@ -37,7 +37,8 @@ internal static class Longhands
         StyleProperty.BorderLeftWidth or StyleProperty.BorderTopWidth or StyleProperty.BorderRightWidth
             or StyleProperty.BorderBottomWidth or StyleProperty.FontSize or StyleProperty.LetterSpacing
             or StyleProperty.LineHeight => One(p, c => StyleValue.Of(ReadPixels(c))),
-        StyleProperty.FlexGrow or StyleProperty.FlexShrink or StyleProperty.Opacity => One(p, c => StyleValue.Of(ReadNumber(c))),
+        StyleProperty.FlexGrow or StyleProperty.FlexShrink => One(p, c => StyleValue.Of(ReadNumber(c))),
+        StyleProperty.Opacity => One(p, c => StyleValue.Of(c.Kind == ComponentKind.Percent ? c.Number / 100f : ReadNumber(c))),
         StyleProperty.Rotate => One(p, c => StyleValue.Of(c.IsIdent("none") ? 0 : ReadAngle(c))),
 
         StyleProperty.BorderLeftColor or StyleProperty.BorderTopColor or StyleProperty.BorderRightColor

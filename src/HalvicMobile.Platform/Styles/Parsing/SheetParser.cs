@@ -29,7 +29,7 @@ internal static class SheetParser
             var selectors = SelectorParser.Parse(source, start, brace);
             pos = brace + 1;
             var block = declarations.ParseList(ref pos, brace);
-            rules.Add(new StyleRule(selectors, [.. block], rules.Count, source.LineOf(start)));
+            rules.Add(new StyleRule(selectors, [.. block], rules.Count));
         }
     }
 

@@ -11,6 +11,8 @@ internal static class Shorthands
     {
         yield return Box("margin", [P.MarginTop, P.MarginRight, P.MarginBottom, P.MarginLeft],
             c => StyleValue.Of(ReadLength(c, allowAuto: true, allowNone: false)));
+        yield return Box("inset", [P.Top, P.Right, P.Bottom, P.Left],
+            c => StyleValue.Of(ReadLength(c, allowAuto: true, allowNone: false)));
         yield return Box("padding", [P.PaddingTop, P.PaddingRight, P.PaddingBottom, P.PaddingLeft],
             c => StyleValue.Of(ReadLength(c, allowAuto: false, allowNone: false)));
         yield return Box("border-width", [P.BorderTopWidth, P.BorderRightWidth, P.BorderBottomWidth, P.BorderLeftWidth],
@@ -28,6 +30,7 @@ internal static class Shorthands
         yield return Border("border-bottom", [P.BorderBottomWidth], [P.BorderBottomColor]);
         yield return Border("border-left", [P.BorderLeftWidth], [P.BorderLeftColor]);
         yield return new PropertyDefinition("flex", [P.FlexGrow, P.FlexShrink, P.FlexBasis], Flex);
+        yield return new PropertyDefinition("background", [P.BackgroundColor, P.BackgroundImage], Background);
     }
 
     /// <summary>One to four values for top, right, bottom and left (or the corners clockwise from top left).</summary>
@@ -86,6 +89,25 @@ internal static class Shorthands
         foreach (var c2 in colors)
             output.Add((c2, colorValue));
     });
+
+    /// <summary>"background: #FFFBEB", "background: url(\"EarlyArt/stage-01\")" or both; what is left out is reset.</summary>
+    private static void Background(List<Component> parts, List<(P, StyleValue)> output)
+    {
+        Expect(parts, 2);
+        StyleValue? color = null, image = null;
+        foreach (var part in parts)
+        {
+            var isImage = part.IsIdent("none") || (part.Kind == ComponentKind.Function && part.Text is "url" or "resource");
+            if (isImage ? image is not null : color is not null)
+                throw new ValueException(part.Offset, $"unexpected '{part.Text}'");
+            if (isImage)
+                image = new StyleValue(StyleValueKind.Resource, Text: ReadResource(part));
+            else
+                color = StyleValue.Of(ReadColor(part));
+        }
+        output.Add((P.BackgroundColor, color ?? StyleValue.Initial));
+        output.Add((P.BackgroundImage, image ?? StyleValue.Initial));
+    }
 
     /// <summary>"flex: grow [shrink] [basis]", "flex: basis", "none" (0 0 auto) and "auto" (1 1 auto), as in CSS.</summary>
     private static void Flex(List<Component> parts, List<(P, StyleValue)> output)

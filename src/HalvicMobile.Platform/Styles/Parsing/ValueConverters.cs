@@ -59,12 +59,17 @@ internal static class ValueConverters
             return null;
         if (c.Kind == ComponentKind.Function && c.Text is "url" or "resource")
         {
-            var arguments = ValueReader.Read(c.Arguments, c.ArgumentsOffset);
-            if (arguments.Count == 1 && arguments[0].Kind == ComponentKind.String && arguments[0].Text.Length > 0)
-                return arguments[0].Text;
             var raw = c.Arguments.Trim();
-            if (raw.Length > 0 && !raw.Contains('"') && !raw.Contains('\'') && !raw.Any(char.IsWhiteSpace))
+            if (raw.StartsWith('"') || raw.StartsWith('\''))
+            {
+                var arguments = ValueReader.Read(c.Arguments, c.ArgumentsOffset);
+                if (arguments.Count == 1 && arguments[0].Kind == ComponentKind.String && arguments[0].Text.Length > 0)
+                    return arguments[0].Text;
+            }
+            else if (raw.Length > 0 && !raw.Contains('"') && !raw.Contains('\'') && !raw.Any(char.IsWhiteSpace))
+            {
                 return raw;
+            }
             throw new ValueException(c.ArgumentsOffset, $"expected one path in {c.Text}(\"…\")");
         }
         throw new ValueException(c.Offset, $"expected url(\"…\"), resource(\"…\") or none, not '{c.Text}'");
