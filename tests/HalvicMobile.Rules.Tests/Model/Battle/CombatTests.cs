@@ -225,4 +225,21 @@ public sealed class CombatTests
 
         Assert.Equal(expected, HalvicGame.Matchup(attacker, defender));
     }
+
+    [Fact]
+    public void Attack_restrictions_name_the_first_reason_that_applies()
+    {
+        var stage = Stage(9, [".#..."], Unit("a", 0, 0, kind: "bow", range: 2), Unit("e", 2, 0, team: 1), Unit("far", 4, 0, team: 1), Unit("cart", 3, 0, kind: "cart", attack: 0));
+        stage.title = "성책 돌파";
+        var fixture = new BattleFixture(stage);
+        var game = fixture.Game;
+        var a = fixture["a"];
+
+        Assert.Equal("공격 경로가 목책 또는 닫힌 성문에 막혔습니다. 장애물을 우회해 주세요", game.AttackRestriction(a, fixture["e"]));
+        Assert.Equal("사거리 밖입니다 · 사거리 2칸", game.AttackRestriction(a, fixture["far"]));
+        Assert.Equal("살아 있는 적 부대를 선택해 주세요", game.AttackRestriction(a, fixture["cart"]));
+        Assert.Equal("이 병과는 일반 공격을 할 수 없습니다", game.AttackRestriction(fixture["cart"], fixture["far"]));
+        a.acted = true;
+        Assert.Equal("이 부대는 이번 차례에 행동할 수 없습니다", game.AttackRestriction(a, fixture["e"]));
+    }
 }

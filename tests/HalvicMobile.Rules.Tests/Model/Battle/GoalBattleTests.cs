@@ -148,7 +148,7 @@ public sealed class GoalBattleTests
     }
 
     [Fact]
-    public void The_tutorial_rally_is_won_by_the_guarded_move_and_the_end_of_turn()
+    public void The_tutorial_rally_is_won_by_the_guarded_move_and_lost_with_the_leader()
     {
         var game = new CatalogBuilder().Battle(s => s.Map(".....").Goal("rally").Ally("yi", 0, 0, u => u.leader = true)
             .Enemy("foe", 4, 0, u => (u.aggro, u.attack) = (0, 0)).With(st => (st.goalX, st.goalY) = (2, 0))).Game();
@@ -164,6 +164,14 @@ public sealed class GoalBattleTests
 
         Assert.Equal((GamePhase.Result, true), (game.State.phase, game.State.won));
         Assert.Contains("coach:pending:save", game.State.campaignFlags);
+
+        var lost = new CatalogBuilder().Battle(s => s.Map(".....").Goal("rally").Ally("yi", 0, 0, u => (u.leader, u.hp) = (true, 1))
+            .Enemy("foe", 3, 0).With(st => (st.goalX, st.goalY) = (4, 0))).Game();
+        lost.FinishIntro();
+        Assert.True(lost.BeginBattle(), lost.State.message);
+        Assert.True(lost.Select("yi") && lost.BeginMove() && lost.Move(1, 0) && lost.Wait(true));
+        Assert.True(lost.EndTurn());
+        Assert.Equal((GamePhase.Result, false, "필수 부대가 퇴각했습니다."), (lost.State.phase, lost.State.won, lost.State.result));
     }
 
     [Fact]
@@ -201,5 +209,64 @@ public sealed class GoalBattleTests
 
         Won(game, "이야기 기록을 확인했습니다.");
         Assert.Equal(0, game.State.drillExperience);
+    }
+
+    [Fact]
+    public void Defeat_is_lost_when_no_one_is_left_to_serve_a_required_node()
+    {
+        var game = Begin(s => s.Map("......").Goal("defeat").Ally("yi", 5, 0).Ally("medic", 0, 0, Hp(1), kind: "support")
+            .Enemy("boss", 1, 0).Node("shrine", 3, 0, n => (n.label, n.roles) = ("사당", ["support"]), isRequired: true)
+            .With(st => st.targetId = "boss"));
+        Assert.True(game.EndTurn());
+        Lost(game, "사당 임무를 수행할 부대가 모두 퇴각했습니다.");
+    }
+
+    [Fact]
+    public void Hold_is_lost_with_the_protected_unit()
+    {
+        var game = Begin(s => s.Map("......").Goal("hold").Ally("yi", 5, 0).Ally("envoy", 0, 0, Hp(1)).Enemy("foe", 1, 0)
+            .With(st => (st.protectedId, st.surviveTurns) = ("envoy", 3)));
+        Assert.True(game.EndTurn());
+        Lost(game, "필수 부대가 퇴각했습니다.");
+    }
+
+    [Fact]
+    public void Recon_is_lost_with_the_unit_that_owed_the_required_healing()
+    {
+        var game = Begin(s => s.Map("......").Goal("recon").Ally("yi", 5, 0, u => u.leader = true).Ally("runner", 0, 0, Hp(1), kind: "support")
+            .Ally("hurt", 4, 0).Enemy("foe", 1, 0).With(st => (st.requiredHealingActorId, st.requiredHealingTargetId, st.goalX) = ("runner", "hurt", 5)));
+        Assert.Equal(14, game.Unit("hurt")!.hp);
+        Assert.True(game.EndTurn());
+        Lost(game, "필수 회복 계략을 수행할 연락병이 퇴각했습니다.");
+    }
+
+    [Fact]
+    public void Gate_is_lost_to_the_turn_limit()
+    {
+        var game = Begin(s => s.Map("..G..").Goal("gate").Ally("yi", 0, 0).Enemy("captain", 4, 0, u => u.aggro = 0).Node("gate", 1, 0)
+            .With(st => (st.goalX, st.turnLimit) = (4, 1)));
+        Assert.True(game.EndTurn());
+        Lost(game, "제한 턴을 넘겼습니다.");
+    }
+
+    [Fact]
+    public void The_rocket_drill_is_won_from_stage_start_and_lost_with_its_cart()
+    {
+        void Drill(StageBuilder s) => s.Map("..........").Goal("hwacha-training").Ally("cart", 0, 0, u => u.range = 5, kind: "hwacha")
+            .Enemy("trial-near-1", 3, 0, u => (u.hp, u.move) = (90, 0), kind: "target").Enemy("trial-far-1", 5, 0, u => (u.hp, u.move) = (90, 0), kind: "target")
+            .With(st => st.protectedId = "cart");
+
+        var won = Begin(Drill);
+        Assert.Equal("cart", won.State.selected);
+        Assert.True(won.HwachaAttack(3, 0));
+        Assert.True(won.EndTurn());
+        Assert.True(won.EndTurn());
+        Assert.True(won.HwachaAttack(5, 0), won.State.message);
+        Won(won);
+
+        var lost = Begin(s => Drill(s.Enemy("raider", 1, 0)));
+        lost.Unit("cart")!.hp = 1;
+        Assert.True(lost.EndTurn());
+        Lost(lost, "필수 부대가 퇴각했습니다.");
     }
 }

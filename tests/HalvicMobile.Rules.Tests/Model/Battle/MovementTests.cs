@@ -133,4 +133,29 @@ public sealed class MovementTests
         Assert.Empty(game.MovementPath(fixture["a"], 5, 5));
         Assert.Equal([0], game.MovementPath(fixture["a"], 0, 0));
     }
+
+    [Fact]
+    public void Cancelling_withdraws_the_move_step_only_when_no_other_ally_has_moved()
+    {
+        var fixture = new BattleFixture(Stage(3, Open(5, 2), Unit("a", 0, 0), Unit("b", 0, 1)));
+        var game = fixture.Game;
+        Assert.Contains(HalvicGame.TrainingCampaignFlag, fixture.State.campaignFlags);
+
+        fixture.Pick("a");
+        Assert.True(game.Move(1, 0));
+        Assert.True(game.CancelMove());
+        Assert.DoesNotContain("training:move", fixture.State.seen);
+
+        Assert.True(game.Move(1, 0));
+        fixture.Pick("b");
+        Assert.True(game.Move(1, 1));
+        fixture.Pick("a");
+        Assert.True(game.CancelMove());
+        Assert.Contains("training:move", fixture.State.seen);
+
+        // b's move found the step already recorded, so taking it back leaves the step alone.
+        fixture.Pick("b");
+        Assert.True(game.CancelMove());
+        Assert.Contains("training:move", fixture.State.seen);
+    }
 }

@@ -181,4 +181,33 @@ public sealed class TacticTests
         Assert.False(fixture.Game.RoyalDecree("supply"));
         Assert.Equal("왕조 레벨 2부터 선택 부대에 임무당 국가 명령 1회를 사용할 수 있습니다.", fixture.State.message);
     }
+
+    [Fact]
+    public void One_decree_per_battle_supply_refills_and_reorganize_hands_the_action_back()
+    {
+        var fixture = new BattleFixture(Stage(5, ["..."], Unit("a", 0, 0), Unit("b", 1, 0)));
+        fixture.State.cleared.AddRange([1, 2, 3, 4]);
+        var game = fixture.Game;
+        fixture["a"].hp = 5;
+        fixture.Pick("a");
+
+        Assert.True(game.CanRoyalDecree);
+        Assert.False(game.RoyalDecree("unknown"));
+        Assert.Equal("국가 명령을 선택하세요.", fixture.State.message);
+        Assert.True(game.RoyalDecree("supply"));
+        Assert.Equal(5 + game.DynastySupplyHp, fixture["a"].hp);
+        Assert.Equal(game.Reign + " · a 긴급 보급", fixture.State.log[^1]);
+        Assert.Equal("sfx-heal", fixture.Cues[^1]);
+        Assert.False(game.CanRoyalDecree);
+
+        var second = new BattleFixture(Stage(5, ["..."], Unit("a", 0, 0)));
+        second.State.cleared.AddRange([1, 2, 3, 4]);
+        second.Pick("a");
+        Assert.False(second.Game.RoyalDecree("reorganize"));
+        Assert.Equal("왕조 레벨 3부터 행동을 마친 혼란 없는 부대를 재정비할 수 있습니다.", second.State.message);
+        Assert.True(second.Game.Wait(true));
+        Assert.True(second.Game.RoyalDecree("reorganize"));
+        Assert.Equal((false, false), (second["a"].acted, second["a"].braced));
+        Assert.False(second.Game.RoyalDecree("supply"));
+    }
 }

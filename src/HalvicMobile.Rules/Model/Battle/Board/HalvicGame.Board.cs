@@ -86,7 +86,9 @@ public sealed partial class HalvicGame
     }
 
     /// <summary>Cost of entering a cell for no particular unit.</summary>
-    public int Cost(int x, int y) => Terrain(x, y) switch
+    public int Cost(int x, int y) => BaseCost(Terrain(x, y));
+
+    private int BaseCost(char letter) => letter switch
     {
         TerrainLetter.Obstacle or TerrainLetter.Water => TerrainLetter.Impassable,
         TerrainLetter.Gate => Has(StageFlag.Gate) ? 1 : TerrainLetter.Impassable,
@@ -98,13 +100,7 @@ public sealed partial class HalvicGame
     public int Cost(GameUnit u, int x, int y)
     {
         var letter = Terrain(x, y);
-        var baseCost = letter switch
-        {
-            TerrainLetter.Obstacle or TerrainLetter.Water => TerrainLetter.Impassable,
-            TerrainLetter.Gate => Has(StageFlag.Gate) ? 1 : TerrainLetter.Impassable,
-            TerrainLetter.Forest => 2,
-            _ => 1,
-        };
+        var baseCost = BaseCost(letter);
         if (baseCost >= TerrainLetter.Impassable)
             return baseCost;
         var player = u.team == 0;

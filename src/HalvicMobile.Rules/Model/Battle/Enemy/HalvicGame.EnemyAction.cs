@@ -76,18 +76,18 @@ public sealed partial class HalvicGame
     private void RepositionEnemy(GameUnit enemy, List<GameUnit> targets)
     {
         var width = Width;
-        var best = enemy.x + enemy.y * width;
+        var (bestX, bestY) = (enemy.x, enemy.y);
         var bestScore = int.MaxValue;
         foreach (var (cell, cost) in Reachable(enemy))
         {
             var score = EnemyPositionScore(enemy, cell % width, cell / width, targets, cost);
             if (score < bestScore)
             {
-                best = cell;
+                (bestX, bestY) = (cell % width, cell / width);
                 bestScore = score;
             }
         }
-        RelocateEnemy(enemy, best % width, best / width);
+        RelocateEnemy(enemy, bestX, bestY);
     }
 
     /// <summary>The event and the record are made while the enemy still stands on its old cell.</summary>

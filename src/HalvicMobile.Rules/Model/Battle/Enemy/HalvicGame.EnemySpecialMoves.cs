@@ -16,7 +16,7 @@ public sealed partial class HalvicGame
         var distances = DefenseDistances(enemy);
         var reachable = Reachable(enemy);
         var width = Width;
-        var best = enemy.x + enemy.y * width;
+        var (bestX, bestY) = (enemy.x, enemy.y);
         var bestScore = int.MaxValue;
         // Ascending cell index here, not the search order: the lower index keeps a tie.
         foreach (var cell in reachable.Keys.Order())
@@ -28,11 +28,11 @@ public sealed partial class HalvicGame
             var score = reachable[cell] + (Burning(x, y) ? 250 : 0) + 100 * toZone - (InDefenseZone(x, y) ? 10000 : 0);
             if (score < bestScore)
             {
-                best = cell;
+                (bestX, bestY) = (x, y);
                 bestScore = score;
             }
         }
-        RelocateEnemy(enemy, best % width, best / width);
+        RelocateEnemy(enemy, bestX, bestY);
         CheckResult();
         if (State.phase != GamePhase.Playing)
             return true;

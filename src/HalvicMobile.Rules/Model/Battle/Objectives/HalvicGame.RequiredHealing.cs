@@ -31,9 +31,8 @@ public sealed partial class HalvicGame
         {
             var actor = Unit(Stage.requiredHealingActorId);
             var target = Unit(Stage.requiredHealingTargetId);
-            var who = actor == null || target == null
-                ? (actor == null && target == null ? "자신" : target?.name ?? "부상 부대")
-                : ReferenceEquals(actor, target) ? "자신" : target.name;
+            // The same unit, or neither found, heals "itself"; a missing target alone is "the wounded unit".
+            var who = ReferenceEquals(actor, target) ? "자신" : target == null ? "부상 부대" : target.name;
             return (actor?.name ?? "지원병") + "의 계략 ‘격려’로 " + who + "의 병력을 회복해야 임무를 완수할 수 있습니다.";
         }
     }
