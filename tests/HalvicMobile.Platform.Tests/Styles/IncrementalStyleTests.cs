@@ -76,8 +76,9 @@ public sealed class IncrementalStyleTests
         Assert.Equal(1, fixture.Update());
         Assert.Equal(Length.Px(9), fixture.Page.Computed.Width);
 
+        // No selector reads sibling order, so moving an element to the front restyles nothing.
         fixture.Ok.BringToFront();
-        Assert.Equal(1, fixture.Update());
+        Assert.Equal(0, fixture.Update());
     }
 
     [Fact]
