@@ -63,7 +63,11 @@ public sealed class Renderer : IDisposable
         if (style.Opacity < 1)
         {
             layerPaint.Color = SKColors.White.WithAlpha((byte)MathF.Round(style.Opacity * 255));
-            canvas.SaveLayer(layerPaint);
+            // A pixel of slack keeps antialiased edges inside the layer.
+            if (LayerBounds.Of(element, text) is { } bounds)
+                canvas.SaveLayer(BoxPainter.ToSK(bounds.Inflate(1, 1)), layerPaint);
+            else
+                canvas.SaveLayer(layerPaint);
         }
         var visible = style.Visibility == Visibility.Visible;
         var edges = BoxEdges.Of(element);

@@ -34,12 +34,13 @@ public sealed class RendererTests
         var mirror = new Element().Place(panel.Root, 10, 70, 80, 20).Styled(s => s.Scale = new Vector2(-1, 1));
         new Element().Place(mirror, 0, 0, 20, 20).Styled(s => s.BackgroundColor = Ink);
 
-        // Half-transparent vermilion over the paper.
-        new Element().Place(panel.Root, 110, 70, 20, 20).Styled(s =>
+        // Half-transparent vermilion over the paper, with an ink child reaching out of it.
+        var faded = new Element().Place(panel.Root, 110, 70, 20, 20).Styled(s =>
         {
             s.BackgroundColor = Vermilion;
             s.Opacity = 0.5f;
         });
+        new Element().Place(faded, 15, 5, 20, 10).Styled(s => s.BackgroundColor = Ink);
 
         // A hidden box whose child sets itself visible again, and a box that is not displayed at all.
         var hidden = new Element().Place(panel.Root, 150, 10, 40, 40).Styled(s =>
@@ -67,7 +68,8 @@ public sealed class RendererTests
         Assert.True(at(135, 25).Near(Paper), "child clipped past the window");
         Assert.True(at(85, 80).Near(Ink), "mirrored child at the right");
         Assert.True(at(15, 80).Near(Paper), "nothing left where it stood");
-        Assert.True(at(120, 80).Near(Color.Lerp(Paper, Vermilion, 0.5f), 8), "half opacity");
+        Assert.True(at(120, 75).Near(Color.Lerp(Paper, Vermilion, 0.5f), 8), "half opacity");
+        Assert.True(at(140, 80).Near(Color.Lerp(Paper, Ink, 0.5f), 8), "the faded child outside its parent's box");
         Assert.True(at(152, 12).Near(Paper), "hidden box draws nothing itself");
         Assert.True(at(170, 30).Near(Gold), "its visible child still draws");
         Assert.True(at(170, 90).Near(Paper), "display none");
