@@ -20,8 +20,11 @@ public sealed class TextEngine : ITextMeasurer
     public const string FallbackFont = "Fonts/HalvicSans";
     public const string BoldFallbackFont = "Fonts/HalvicSans-Bold";
 
-    /// <summary>Entries per cache generation: enough for every label of the busiest page plus a search over one page's text.</summary>
-    private const int CacheCapacity = 4096;
+    /// <summary>
+    /// Entries per cache generation: every label of the busiest page and a page-fitting search over a story
+    /// text fit in one, while the memory of long texts stays bounded.
+    /// </summary>
+    private const int CacheCapacity = 2048;
 
     private readonly ResourceStore resources;
     private readonly SKTypeface defaultFont;
