@@ -18,6 +18,12 @@ internal static class MeshDrawing
         var count = mesh.Vertices.Length;
         if (count == 0 || mesh.Indices.Length < 3)
             return;
+        // Skia reads vertices by index without checking, so a bad index would read past the array.
+        foreach (var index in mesh.Indices)
+        {
+            if (index >= count)
+                throw new ArgumentException($"A mesh index ({index}) points past its {count} vertices.", nameof(mesh));
+        }
         var positions = new SKPoint[count];
         var colors = new SKColor[count];
         var texture = mesh.Texture;

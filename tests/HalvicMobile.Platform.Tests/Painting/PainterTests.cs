@@ -131,4 +131,14 @@ public sealed class PainterTests
         Assert.True(bitmap.GetPixel(70, 5).Near(new Color(0.5f, 0.5f, 1), 8), "white texel tinted half-blue");
         Assert.True(bitmap.GetPixel(70, 35).Near(new Color(0.5f, 0.5f, 0.5f), 8), "black texel at half alpha");
     }
+
+    [Fact]
+    public void A_mesh_index_past_its_vertices_is_refused()
+    {
+        var panel = Panel(10, 10);
+        var painted = new Element().Place(panel.Root, 0, 0, 10, 10);
+        painted.GenerateVisualContent += context => context.DrawMesh(new Mesh(new Vertex[3], [0, 1, 3]));
+
+        Assert.Throws<ArgumentException>(() => Render(panel, "mesh-bad-index"));
+    }
 }
