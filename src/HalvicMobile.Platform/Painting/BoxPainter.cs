@@ -69,24 +69,50 @@ internal sealed class BoxPainter : IDisposable
 
     private void DrawBorder(SKCanvas canvas, ComputedStyle style, in BoxEdges edges, bool rounded)
     {
-        if (!rounded)
-            SetOuter(edges);
-        SetInner(edges);
         var color = style.BorderTopColor;
         var oneColor = (edges.Left <= 0 || style.BorderLeftColor == color) && (edges.Right <= 0 || style.BorderRightColor == color)
             && (edges.Bottom <= 0 || style.BorderBottomColor == color) && edges.Top > 0;
         if (oneColor)
         {
             fill.Color = color.ToSKColor();
-            canvas.DrawRoundRectDifference(outer, inner, fill);
+            if (rounded)
+            {
+                SetInner(edges);
+                canvas.DrawRoundRectDifference(outer, inner, fill);
+            }
+            else
+            {
+                DrawSquareRing(canvas, edges);
+            }
             return;
         }
+        if (!rounded)
+            SetOuter(edges);
+        SetInner(edges);
         var (w, h) = (edges.Border.Width, edges.Border.Height);
         var (l, t, r, b) = (edges.Left, edges.Top, edges.Right, edges.Bottom);
         DrawSide(canvas, t, style.BorderTopColor, new(0, 0), new(w, 0), new(w - r, t), new(l, t));
         DrawSide(canvas, r, style.BorderRightColor, new(w, 0), new(w, h), new(w - r, h - b), new(w - r, t));
         DrawSide(canvas, b, style.BorderBottomColor, new(w, h), new(0, h), new(l, h - b), new(w - r, h - b));
         DrawSide(canvas, l, style.BorderLeftColor, new(0, h), new(0, 0), new(l, t), new(l, h - b));
+    }
+
+    /// <summary>
+    /// A one-colour border with square corners as four rectangles that do not overlap (so a translucent
+    /// border is even), much cheaper than a ring between two rounded rectangles on a board of tiles.
+    /// </summary>
+    private void DrawSquareRing(SKCanvas canvas, in BoxEdges edges)
+    {
+        var (w, h) = (edges.Border.Width, edges.Border.Height);
+        var (l, t, r, b) = (edges.Left, edges.Top, edges.Right, edges.Bottom);
+        if (t > 0)
+            canvas.DrawRect(0, 0, w, t, fill);
+        if (b > 0)
+            canvas.DrawRect(0, h - b, w, b, fill);
+        if (l > 0)
+            canvas.DrawRect(0, t, l, h - t - b, fill);
+        if (r > 0)
+            canvas.DrawRect(w - r, t, r, h - t - b, fill);
     }
 
     /// <summary>One side: the border ring clipped to the trapezoid between the outer edge and the inner one.</summary>

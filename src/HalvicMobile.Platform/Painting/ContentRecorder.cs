@@ -20,7 +20,7 @@ internal sealed class ContentRecorder : IDisposable
         if (element.RecordedContentStale || element.RecordedContent is null || element.RecordedContentBox != contentBox)
             Record(element, contentBox);
         if (element.RecordedContent is { } picture)
-            canvas.DrawPicture(picture);
+            (element.RecordedRaster ??= new ContentRaster()).Draw(canvas, picture);
     }
 
     private void Record(Element element, Rect contentBox)
@@ -29,7 +29,8 @@ internal sealed class ContentRecorder : IDisposable
         element.RecordedContentStale = false;
         element.RecordedContentBox = contentBox;
         using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(Unbounded);
+        // The tree of bounds trims the picture's cull rectangle to what was drawn, which sizes its raster.
+        var canvas = recorder.BeginRecording(Unbounded, true);
         context.Begin(canvas, element, contentBox);
         try
         {
@@ -40,6 +41,7 @@ internal sealed class ContentRecorder : IDisposable
             context.End();
             element.RecordedContent?.Dispose();
             element.RecordedContent = recorder.EndRecording();
+            element.RecordedRaster?.Invalidate();
         }
     }
 

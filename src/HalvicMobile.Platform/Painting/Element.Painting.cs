@@ -32,6 +32,9 @@ public partial class Element
 
     internal Rect RecordedContentBox { get; set; } = Rect.Unknown;
 
+    /// <summary>The recorded content rasterised while it stands still; made on demand.</summary>
+    internal ContentRaster? RecordedRaster { get; set; }
+
     internal bool RecordedContentStale { get; set; } = true;
 
     internal void RaiseGenerateVisualContent(MeshGenerationContext context) => generateVisualContent?.Invoke(context);

@@ -60,6 +60,11 @@ public sealed class Renderer : IDisposable
         var saved = canvas.Save();
         canvas.Translate(box.X, box.Y);
         Transforms.Apply(canvas, style, box.Width, box.Height);
+        if (DrawsOnlyInsideItsBox(element) && canvas.QuickReject(new SKRect(0, 0, box.Width, box.Height)))
+        {
+            canvas.RestoreToCount(saved);
+            return;
+        }
         if (style.Opacity < 1)
         {
             layerPaint.Color = SKColors.White.WithAlpha((byte)MathF.Round(style.Opacity * 255));
@@ -82,6 +87,13 @@ public sealed class Renderer : IDisposable
             DrawElement(canvas, children[i]);
         canvas.RestoreToCount(saved);
     }
+
+    /// <summary>
+    /// A box with nothing that could reach past it (no children, painted content or text), so it can be
+    /// skipped whole when it lies outside the visible area, as most tiles of a panned board do.
+    /// </summary>
+    private static bool DrawsOnlyInsideItsBox(Element element) =>
+        element.ChildCount == 0 && !element.HasVisualContent && element is not TextElement { Text.Length: > 0 };
 
     private void DrawContent(SKCanvas canvas, Element element, ComputedStyle style, in BoxEdges edges)
     {

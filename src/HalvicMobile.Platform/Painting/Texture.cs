@@ -110,13 +110,14 @@ public partial class Texture : IDisposable
     }
 
     /// <summary>
-    /// Makes the drawable picture, premultiplied once here so that drawing does not convert every frame.
+    /// Makes the drawable picture in the surfaces' own pixel order, premultiplied, once here, so that drawing
+    /// does not convert every pixel every frame.
     /// </summary>
     private void RebuildImage()
     {
         var source = Readable;
         var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        var bitmap = new SKBitmap(info.WithAlphaType(SKAlphaType.Premul));
+        var bitmap = new SKBitmap(new SKImageInfo(Width, Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         unsafe
         {
             fixed (byte* data = source)

@@ -141,4 +141,41 @@ public sealed class PainterTests
 
         Assert.Throws<ArgumentException>(() => Render(panel, "mesh-bad-index"));
     }
+
+    [Fact]
+    public void Still_content_drawn_from_its_raster_matches_a_replay()
+    {
+        var panel = Panel(80, 60, 1.5f);
+        var painted = new Element().Place(panel.Root, 10.3f, 7.7f, 40, 30);
+        painted.GenerateVisualContent += context =>
+        {
+            var p = context.Painter2D;
+            for (var i = 0; i < 12; i++)
+            {
+                p.BeginPath();
+                p.Arc(new Vector2(5 + (i * 3.3f), 5 + (i * 1.7f)), 4.5f, 0, 360);
+                p.FillColor = Ink.WithAlpha(0.3f);
+                p.Fill();
+            }
+        };
+        using var renderer = new Renderer(TextEngine());
+
+        var replayed = Frame(renderer, panel);
+        var fromRaster = Frame(renderer, panel);
+        Assert.Equal(replayed, fromRaster);
+
+        // A whole device pixel to the right (2/3 of a unit at 1.5 pixels a unit) reuses the raster at the new place.
+        painted.Layout = painted.Layout.Offset(2 / 1.5f, 0);
+        var moved = Frame(renderer, panel);
+        using var fresh = new Renderer(TextEngine());
+        Assert.Equal(Frame(fresh, panel), moved);
+    }
+
+    private static byte[] Frame(Renderer renderer, Panel panel)
+    {
+        using var bitmap = new SkiaSharp.SKBitmap(120, 90);
+        using (var canvas = new SkiaSharp.SKCanvas(bitmap))
+            renderer.Draw(canvas, panel);
+        return bitmap.Bytes;
+    }
 }
