@@ -1,4 +1,5 @@
 using HalvicMobile.Platform.Painting;
+using HalvicMobile.Platform.Painting.Rendering;
 using SkiaSharp;
 
 namespace HalvicMobile.Platform.Ui;

@@ -1,3 +1,4 @@
+using HalvicMobile.Platform.Painting.Rendering;
 using HalvicMobile.Platform.Ui;
 using SkiaSharp;
 

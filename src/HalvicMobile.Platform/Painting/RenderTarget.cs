@@ -1,3 +1,4 @@
+using HalvicMobile.Platform.Painting.Rendering;
 using SkiaSharp;
 
 namespace HalvicMobile.Platform.Painting;

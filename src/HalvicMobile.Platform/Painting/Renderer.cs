@@ -1,3 +1,4 @@
+using HalvicMobile.Platform.Painting.Rendering;
 using HalvicMobile.Platform.Styles;
 using HalvicMobile.Platform.Text;
 using HalvicMobile.Platform.Ui;

@@ -1,7 +1,7 @@
 using HalvicMobile.Platform.Styles;
 using SkiaSharp;
 
-namespace HalvicMobile.Platform.Painting;
+namespace HalvicMobile.Platform.Painting.Rendering;
 
 /// <summary>
 /// Paints an element's box: background colour and picture over the border box, then the border, each side

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace HalvicMobile.Platform.Painting;
+namespace HalvicMobile.Platform.Painting.Rendering;
 
 /// <summary>Chooses how a texture is filtered when drawn: bilinear, with mipmaps once it is shrunk a lot.</summary>
 internal static class ImageSampling

@@ -1,7 +1,7 @@
 using HalvicMobile.Platform.Styles;
 using HalvicMobile.Platform.Ui;
 
-namespace HalvicMobile.Platform.Painting;
+namespace HalvicMobile.Platform.Painting.Rendering;
 
 /// <summary>
 /// An element's border box in its own coordinates with the border widths, the padding box inside them and

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace HalvicMobile.Platform.Painting;
+namespace HalvicMobile.Platform.Painting.Rendering;
 
 /// <summary>Draws a mesh as Skia vertices: the texture through an image shader, multiplied by the vertex tints.</summary>
 internal static class MeshDrawing

@@ -1,7 +1,7 @@
 using HalvicMobile.Platform.Ui;
 using SkiaSharp;
 
-namespace HalvicMobile.Platform.Painting;
+namespace HalvicMobile.Platform.Painting.Rendering;
 
 /// <summary>
 /// Runs elements' content callbacks into recorded pictures and replays them. A callback runs again only

@@ -1,7 +1,7 @@
 using HalvicMobile.Platform.Styles;
 using SkiaSharp;
 
-namespace HalvicMobile.Platform.Painting;
+namespace HalvicMobile.Platform.Painting.Rendering;
 
 /// <summary>
 /// An element's translate, rotate and scale about its transform origin. Percentages are of the element's own

@@ -4,7 +4,7 @@ using HalvicMobile.Platform.Text;
 using HalvicMobile.Platform.Ui;
 using HalvicMobile.Platform.Ui.Controls;
 
-namespace HalvicMobile.Platform.Painting;
+namespace HalvicMobile.Platform.Painting.Rendering;
 
 /// <summary>
 /// How far a subtree can draw, in the element's own coordinates, so that a translucent element's layer

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace HalvicMobile.Platform.Painting;
+namespace HalvicMobile.Platform.Painting.Rendering;
 
 /// <summary>
 /// An element's recorded content rasterised at the device scale it was last drawn at, so a still panel's

@@ -2,7 +2,7 @@ using HalvicMobile.Platform.Styles;
 using HalvicMobile.Platform.Ui.Controls;
 using SkiaSharp;
 
-namespace HalvicMobile.Platform.Painting;
+namespace HalvicMobile.Platform.Painting.Rendering;
 
 /// <summary>
 /// Draws a texture region into a box by scale mode (stretch, fit inside, or crop to fill), multiplied by a
