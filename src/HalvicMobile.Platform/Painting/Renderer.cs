@@ -49,6 +49,7 @@ public sealed class Renderer : IDisposable
         canvas.Scale(panel.PixelsPerUnit);
         DrawElement(canvas, panel.Root);
         canvas.RestoreToCount(saved);
+        content.ReleaseDetached(panel);
         panel.MarkPainted();
     }
 

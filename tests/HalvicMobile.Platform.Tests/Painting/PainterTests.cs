@@ -88,6 +88,14 @@ public sealed class PainterTests
         renderer.Draw(canvas, panel);
         renderer.Draw(canvas, panel);
         Assert.Equal(3, runs);
+
+        // Once removed, the element's recording is freed; shown again, it paints anew.
+        painted.RemoveFromHierarchy();
+        renderer.Draw(canvas, panel);
+        Assert.Null(painted.RecordedContent);
+        panel.Root.Add(painted);
+        renderer.Draw(canvas, panel);
+        Assert.Equal(4, runs);
     }
 
     [Fact]

@@ -15,10 +15,17 @@ internal sealed class ContentRecorder : IDisposable
 
     private readonly MeshGenerationContext context = new();
 
+    /// <summary>Elements holding a recording, so that those no longer shown can give their native memory back.</summary>
+    private readonly List<Element> holders = [];
+
     public void Draw(SKCanvas canvas, Element element, Rect contentBox)
     {
         if (element.RecordedContentStale || element.RecordedContent is null || element.RecordedContentBox != contentBox)
+        {
+            if (element.RecordedContent is null)
+                holders.Add(element);
             Record(element, contentBox);
+        }
         if (element.RecordedContent is { } picture)
             (element.RecordedRaster ??= new ContentRaster()).Draw(canvas, picture);
     }
@@ -45,5 +52,36 @@ internal sealed class ContentRecorder : IDisposable
         }
     }
 
-    public void Dispose() => context.Dispose();
+    /// <summary>
+    /// Frees the recordings and rasters of elements that left the panel. A rebuilt page drops its painted
+    /// elements every command, and their pictures live in native memory the collector does not see.
+    /// </summary>
+    public void ReleaseDetached(Panel panel)
+    {
+        for (var i = holders.Count - 1; i >= 0; i--)
+        {
+            var element = holders[i];
+            if (element.Panel == panel)
+                continue;
+            Release(element);
+            holders.RemoveAt(i);
+        }
+    }
+
+    private static void Release(Element element)
+    {
+        element.RecordedContent?.Dispose();
+        element.RecordedContent = null;
+        element.RecordedRaster?.Dispose();
+        element.RecordedRaster = null;
+        element.RecordedContentStale = true;
+    }
+
+    public void Dispose()
+    {
+        foreach (var element in holders)
+            Release(element);
+        holders.Clear();
+        context.Dispose();
+    }
 }
