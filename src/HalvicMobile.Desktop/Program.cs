@@ -15,6 +15,12 @@ public static class Program
             Console.Error.WriteLine(CommandLine.Usage);
             return 2;
         }
+        // A failure on another thread (the audio device's) ends the process without reaching the catch below.
+        AppDomain.CurrentDomain.UnhandledException += (_, e) =>
+        {
+            if (e.ExceptionObject is Exception error)
+                CrashLog.Write(options.DataPath, error);
+        };
         try
         {
             return DesktopWindow.Run(options, new EngineCheckApplication());
