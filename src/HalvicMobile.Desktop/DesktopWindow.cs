@@ -115,9 +115,12 @@ internal sealed unsafe partial class DesktopWindow : IDisposable
         var lastFrame = Stopwatch.GetTimestamp();
         while (!closing)
         {
-            WaitForEvents(host.SecondsUntilNextFrame(), Stopwatch.GetElapsedTime(lastFrame).TotalSeconds);
+            // Minimised, the game is paused as a phone app in the background is: no frames until it returns.
+            WaitForEvents(minimised ? null : host.SecondsUntilNextFrame(), Stopwatch.GetElapsedTime(lastFrame).TotalSeconds);
             if (closing)
                 break;
+            if (minimised)
+                continue;
             lastFrame = Stopwatch.GetTimestamp();
             host.RunFrame(surface);
             closing |= host.Services.QuitRequested;
