@@ -69,7 +69,7 @@ internal static class BenchCommand
             root.Clear();
             root.Add(BoardScene.Build());
             headless.Panel.UpdateLayout();
-        });
+        }, runs: 21, warmUp: 15);
         rows.Add(new Row("build, style and lay out 36x24 buttons + 30 figures", Ms(build), $"< {BuildTargetMs} ms", build < BuildTargetMs));
 
         var board = root[0];
