@@ -25,6 +25,12 @@ public static class Program
         {
             return DesktopWindow.Run(options, new EngineCheckApplication());
         }
+        catch (FileNotFoundException e)
+        {
+            // A required resource (a bundled font) is missing: the installation is broken, not the game.
+            Console.Error.WriteLine($"{Title}: {e.Message}");
+            return 4;
+        }
         catch (Exception e)
         {
             var log = CrashLog.Write(options.DataPath, e);
