@@ -84,7 +84,8 @@ internal sealed unsafe partial class DesktopWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DOUBLEBUFFER, 1);
         window = SDL_CreateWindow(Program.Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        var gl = window is null ? null : GlSurface.TryCreate(window, out var problem);
+        string? problem = null;
+        var gl = window is null ? null : GlSurface.TryCreate(window, out problem);
         if (gl is null)
         {
             if (window is not null)
@@ -95,7 +96,7 @@ internal sealed unsafe partial class DesktopWindow : IDisposable
                 Console.Error.WriteLine($"{Program.Title}: cannot open a window ({SDL_GetError()}).");
                 return false;
             }
-            host.Services.LogWarning("Drawing without GL, in software.");
+            host.Services.LogWarning($"Drawing without GL, in software ({problem ?? SDL_GetError()}).");
             surface = new SoftwareSurface(window);
         }
         else
@@ -115,9 +116,12 @@ internal sealed unsafe partial class DesktopWindow : IDisposable
         var lastFrame = Stopwatch.GetTimestamp();
         while (!closing)
         {
-            WaitForEvents(host.SecondsUntilNextFrame(), Stopwatch.GetElapsedTime(lastFrame).TotalSeconds);
+            // Minimised, the game is paused as a phone app in the background is: no frames until it returns.
+            WaitForEvents(minimised ? null : host.SecondsUntilNextFrame(), Stopwatch.GetElapsedTime(lastFrame).TotalSeconds);
             if (closing)
                 break;
+            if (minimised)
+                continue;
             lastFrame = Stopwatch.GetTimestamp();
             host.RunFrame(surface);
             closing |= host.Services.QuitRequested;

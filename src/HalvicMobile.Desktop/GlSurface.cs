@@ -64,7 +64,6 @@ internal sealed unsafe class GlSurface : IRenderSurface, IDisposable
             MakeSurface(width, height);
         var canvas = surface!.Canvas;
         canvas.ResetMatrix();
-        canvas.Clear(SKColors.Black);
         return canvas;
     }
 

@@ -15,9 +15,21 @@ public static class Program
             Console.Error.WriteLine(CommandLine.Usage);
             return 2;
         }
+        // A failure on another thread (the audio device's) ends the process without reaching the catch below.
+        AppDomain.CurrentDomain.UnhandledException += (_, e) =>
+        {
+            if (e.ExceptionObject is Exception error)
+                CrashLog.Write(options.DataPath, error);
+        };
         try
         {
             return DesktopWindow.Run(options, new EngineCheckApplication());
+        }
+        catch (FileNotFoundException e)
+        {
+            // A required resource (a bundled font) is missing: the installation is broken, not the game.
+            Console.Error.WriteLine($"{Title}: {e.Message}");
+            return 4;
         }
         catch (Exception e)
         {

@@ -18,6 +18,8 @@ internal sealed unsafe class SdlAudioDevice : IDisposable
     private readonly AudioMixer mixer;
     private readonly float[] chunk = new float[ChunkFrames * AudioMixer.Channels];
     private GCHandle self;
+    private Action<Exception>? failure;
+    private volatile bool failed;
     private SDL_AudioStream* stream;
 
     private SdlAudioDevice(AudioMixer mixer) => this.mixer = mixer;
@@ -30,7 +32,7 @@ internal sealed unsafe class SdlAudioDevice : IDisposable
             log.Write($"No audio: {SDL_GetError()}; playing silently.");
             return null;
         }
-        var device = new SdlAudioDevice(mixer);
+        var device = new SdlAudioDevice(mixer) { failure = e => log.Write($"Audio stopped: {e}") };
         device.self = GCHandle.Alloc(device);
         var spec = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = AudioMixer.Channels, freq = mixer.SampleRate };
         device.stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &Pull, GCHandle.ToIntPtr(device.self));
@@ -59,8 +61,18 @@ internal sealed unsafe class SdlAudioDevice : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Pull(IntPtr userdata, SDL_AudioStream* stream, int additionalBytes, int totalBytes)
     {
-        if (GCHandle.FromIntPtr(userdata).Target is SdlAudioDevice device)
+        if (GCHandle.FromIntPtr(userdata).Target is not SdlAudioDevice device || device.failed)
+            return;
+        try
+        {
             device.Fill(stream, additionalBytes);
+        }
+        catch (Exception e)
+        {
+            // An exception must not cross into SDL's thread, which would abort the process: keep it, and go silent.
+            device.failed = true;
+            device.failure?.Invoke(e);
+        }
     }
 
     private void Fill(SDL_AudioStream* target, int bytes)

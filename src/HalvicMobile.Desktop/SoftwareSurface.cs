@@ -24,7 +24,6 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IRenderSurfac
             MakeSurface(width, height);
         var canvas = surface!.Canvas;
         canvas.ResetMatrix();
-        canvas.Clear(SKColors.Black);
         return canvas;
     }
 

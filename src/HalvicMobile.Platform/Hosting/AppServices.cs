@@ -33,6 +33,9 @@ public sealed class AppServices
         false;
 #endif
 
+    /// <summary>Always false: this engine has no editor, but the game's editor-only paths read the flag.</summary>
+    public bool IsEditor => false;
+
     public WarningLog Log { get; }
 
     /// <summary>Set once <see cref="Quit"/> was called; the host ends its loop after the frame.</summary>

@@ -9,7 +9,7 @@ public interface IRenderSurface
 
     int PixelHeight { get; }
 
-    /// <summary>The canvas for the next frame, in device pixels, already cleared.</summary>
+    /// <summary>The canvas for the next frame, in device pixels; the painter clears it (the renderer does).</summary>
     SKCanvas BeginFrame();
 
     /// <summary>Flushes the drawing and shows it.</summary>

@@ -24,7 +24,6 @@ public sealed class RasterSurface : IRenderSurface, IDisposable
     public SKCanvas BeginFrame()
     {
         surface.Canvas.ResetMatrix();
-        surface.Canvas.Clear(SKColors.Black);
         return surface.Canvas;
     }
 

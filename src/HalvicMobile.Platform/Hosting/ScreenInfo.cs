@@ -41,7 +41,7 @@ public sealed class ScreenInfo
     public ScreenOrientation Orientation => Width >= Height ? ScreenOrientation.Landscape : ScreenOrientation.Portrait;
 
     /// <summary>Set by the host when the window or surface changes size; returns true when anything changed.</summary>
-    public bool Update(int width, int height, float dpi)
+    internal bool Update(int width, int height, float dpi)
     {
         var effectiveDpi = Phone?.Dpi ?? dpi;
         if (width == Width && height == Height && effectiveDpi == Dpi)

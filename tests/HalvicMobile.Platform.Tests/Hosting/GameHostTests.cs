@@ -59,6 +59,11 @@ public sealed class GameHostTests : IDisposable
             Assert.False(headless.Step());
         Assert.Null(headless.Host.SecondsUntilNextFrame());
 
+        headless.Host.RequestFrame();
+        Assert.Equal(0, headless.Host.SecondsUntilNextFrame());
+        Assert.False(headless.Step()); // a requested frame runs the game but draws only on change
+        Assert.Null(headless.Host.SecondsUntilNextFrame());
+
         headless.Panel.Root.Style.BackgroundColor = new Color(0.9f, 0.85f, 0.7f);
         Assert.Equal(0, headless.Host.SecondsUntilNextFrame());
         Assert.True(headless.Step());

@@ -1,10 +1,11 @@
 using System.Diagnostics;
 using HalvicMobile.Platform.Storage;
+using Xunit.Abstractions;
 
 namespace HalvicMobile.Tests.Storage;
 
 /// <summary>Kills a process in the middle of flushing, many times, and checks that the store always loads whole.</summary>
-public sealed class FlushKillTests
+public sealed class FlushKillTests(ITestOutputHelper output)
 {
     internal const string FolderVariable = "HALVIC_FLUSH_LOOP_FOLDER";
     private const int Rounds = 200;
@@ -16,18 +17,21 @@ public sealed class FlushKillTests
         using var root = new TempFolder();
         var random = new Random(2026);
         var failures = new List<string>();
+        var flushes = new List<int>();
         for (var batch = 0; batch < Rounds / Parallel; batch++)
         {
             var rounds = Enumerable.Range(0, Parallel)
-                .Select(i => (Folder: Path.Combine(root.Path, $"{batch}-{i}"), DelayMs: random.Next(0, 40)))
+                .Select(i => (Folder: Path.Combine(root.Path, $"{batch}-{i}"), DelayMs: random.Next(0, 150)))
                 .ToArray();
             System.Threading.Tasks.Parallel.ForEach(rounds, round => KillDuringFlushes(round.Folder, round.DelayMs));
             foreach (var (folder, _) in rounds)
             {
                 if (Check(folder) is { } failure)
                     failures.Add($"{Path.GetFileName(folder)}: {failure}");
+                flushes.Add(new PreferenceStore(folder).GetInt("counter"));
             }
         }
+        output.WriteLine($"{Rounds} kills; flushes completed before the kill: {flushes.Min()} to {flushes.Max()}; failures: {failures.Count}");
         Assert.Empty(failures);
     }
 

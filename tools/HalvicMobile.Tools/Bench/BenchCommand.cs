@@ -69,7 +69,7 @@ internal static class BenchCommand
             root.Clear();
             root.Add(BoardScene.Build());
             headless.Panel.UpdateLayout();
-        });
+        }, runs: 21, warmUp: 15);
         rows.Add(new Row("build, style and lay out 36x24 buttons + 30 figures", Ms(build), $"< {BuildTargetMs} ms", build < BuildTargetMs));
 
         var board = root[0];
@@ -87,6 +87,14 @@ internal static class BenchCommand
             headless.Panel.Update(headless.Clock.UnscaledTime * 1000);
         }, runs: 40);
         rows.Add(new Row("  of which styling and layout", Ms(relayout), "", true));
+        var panBytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 60; i++)
+        {
+            BoardScene.Pan(board, ++step);
+            headless.Step();
+        }
+        var panBytes = (GC.GetAllocatedBytesForCurrentThread() - panBytesBefore) / 60.0;
+        rows.Add(new Row("bytes allocated per pan frame", panBytes.ToString("0", CultureInfo.InvariantCulture), "", true));
         Shot(headless, "board");
         panMs = pan;
 
@@ -127,7 +135,7 @@ internal static class BenchCommand
     private static void MeasureScaling(HeadlessHost headless, List<Row> rows)
     {
         var root = headless.Panel.Root;
-        var perElement = new List<double>();
+        var costs = new List<(int Elements, double Ms)>();
         foreach (var copies in new[] { 1, 2, 4 })
         {
             var elements = 0;
@@ -137,13 +145,17 @@ internal static class BenchCommand
                 var board = BoardScene.Build(copies);
                 elements = CountElements(board);
                 root.Add(board);
-                headless.Step();
+                headless.Panel.UpdateLayout();
             }, runs: 9);
-            perElement.Add(ms / elements * 1000);
-            rows.Add(new Row($"build + frame at {copies}x ({elements} elements)", Ms(ms), "", true));
+            costs.Add((elements, ms));
+            rows.Add(new Row($"build, style, lay out at {copies}x ({elements} elements)", Ms(ms), "", true));
         }
-        var growth = perElement[^1] / perElement[0];
-        rows.Add(new Row("cost per element at 4x / at 1x", growth.ToString("0.00", CultureInfo.InvariantCulture), "~1 (linear)", growth < 1.5));
+        // Drawing is bounded by the window (the larger boards run off screen), so the tree work is what
+        // grows; compare what each added element costs from 1x to 2x and from 2x to 4x: equal when linear.
+        static double Marginal((int Elements, double Ms) from, (int Elements, double Ms) to) =>
+            (to.Ms - from.Ms) / (to.Elements - from.Elements);
+        var growth = Marginal(costs[1], costs[2]) / Marginal(costs[0], costs[1]);
+        rows.Add(new Row("added cost per element, 2x-4x / 1x-2x", growth.ToString("0.00", CultureInfo.InvariantCulture), "~1 (linear)", growth is > 0.5 and < 1.5));
     }
 
     private static void Shot(HeadlessHost headless, string name)
