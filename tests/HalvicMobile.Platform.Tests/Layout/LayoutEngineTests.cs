@@ -99,6 +99,9 @@ public sealed class LayoutEngineTests
                 Child(cell, "position: absolute; left: 10%; top: 10%; width: 80%; height: 80%");
         }
         panel.UpdateLayout();
+        // Warm every path first: the runtime's own first-call work is not the layout's.
+        for (var i = 0; i < 3; i++)
+            LayoutEngine.Run(panel);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 10; i++)

@@ -12,4 +12,9 @@ public static class StageFlags
     public const string CoachHeir = "coach:heir:";
     public const string DynastyDecree = "dynasty:decree";
     public const string FordCheck = "ford-check";
+
+    /// <summary>The gate node's id and flag: the gate is open once it is seen.</summary>
+    public const string Gate = "gate";
+    public const string TrainingAttack = "training:attack";
+    public const string TrainingMove = "training:move";
 }

@@ -91,7 +91,7 @@ public sealed partial class HalvicGame
     private int BaseCost(char letter) => letter switch
     {
         TerrainLetter.Obstacle or TerrainLetter.Water => TerrainLetter.Impassable,
-        TerrainLetter.Gate => Has(StageFlag.Gate) ? 1 : TerrainLetter.Impassable,
+        TerrainLetter.Gate => Has(StageFlags.Gate) ? 1 : TerrainLetter.Impassable,
         TerrainLetter.Forest => 2,
         _ => 1,
     };

@@ -37,7 +37,7 @@ public sealed partial class HalvicGame
         if (letter == TerrainLetter.Water)
             return "물 · 도하할 수 없습니다. 다리나 개방된 도하로를 이용해 주세요";
         if (letter == TerrainLetter.Gate)
-            return Has(StageFlag.Gate) ? "열린 성문 · 통행 가능" : "닫힌 성문 · 성문 개방 임무 후 통행 가능";
+            return Has(StageFlags.Gate) ? "열린 성문 · 통행 가능" : "닫힌 성문 · 성문 개방 임무 후 통행 가능";
         return unit == null ? PlainDescription(letter) : UnitDescription(x, y, letter, unit);
     }
 

@@ -36,8 +36,8 @@ public sealed partial class HalvicGame
         if (a.team == 0)
         {
             RecordTrainingStep("attack");
-            if (State.stage == BattleGoal.AttackTrainingStage && b.id == TrainingBlockerId && !Has(StageFlag.TrainingAttack))
-                State.seen.Add(StageFlag.TrainingAttack);
+            if (State.stage == BattleGoal.AttackTrainingStage && b.id == TrainingBlockerId && !Has(StageFlags.TrainingAttack))
+                State.seen.Add(StageFlags.TrainingAttack);
         }
         b.morale = Math.Max(20, b.morale - Math.Max(2, damage / 2));
         CueExchange(a, b, melee: a.kind != UnitKind.Bow && Distance(a, b) <= Scale);

@@ -17,7 +17,7 @@ public sealed partial class HalvicGame
     {
         foreach (var duel in Stage.duels ?? [])
         {
-            if (duel != null && duel.actor == a.id && duel.target == b.id && !Has(StageFlag.Duel + duel.id))
+            if (duel != null && duel.actor == a.id && duel.target == b.id && !Has(StageFlags.Duel + duel.id))
                 return duel;
         }
         return null;
@@ -30,7 +30,7 @@ public sealed partial class HalvicGame
         if (!CanDuel(a, b))
             return Reject("이 전장의 등록된 일기토 조합과 근접 조건을 확인해 주세요.");
         var duel = OpenDuel(a!, b!)!;
-        State.seen.Add(StageFlag.Duel + duel.id);
+        State.seen.Add(StageFlags.Duel + duel.id);
         // The challenged defends and counters with the lowered morale.
         b!.morale = Math.Max(20, b.morale - 25);
         ResolveAttack(a!, b);

@@ -35,7 +35,7 @@ public sealed partial class HalvicGame
                 y += sy;
             }
             var letter = Terrain(x, y);
-            if (letter == TerrainLetter.Obstacle || (letter == TerrainLetter.Gate && !Has(StageFlag.Gate)))
+            if (letter == TerrainLetter.Obstacle || (letter == TerrainLetter.Gate && !Has(StageFlags.Gate)))
                 return false;
         }
         return true;

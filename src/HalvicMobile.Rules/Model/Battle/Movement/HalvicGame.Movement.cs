@@ -100,7 +100,7 @@ public sealed partial class HalvicGame
         if (OnTutorialStage)
             State.tutorial = unit.moveOriginTutorial;
         if (!unit.moveHadTraining && !State.units.Any(u => u.team == 0 && u.moved))
-            State.seen.Remove(StageFlag.TrainingMove);
+            State.seen.Remove(StageFlags.TrainingMove);
         Log(unit.name + " 이동 취소 · 출발 위치로 돌아왔습니다. 다시 이동할 수 있습니다.");
         Cue("sfx-ui-confirm");
         return true;

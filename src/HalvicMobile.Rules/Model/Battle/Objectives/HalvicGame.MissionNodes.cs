@@ -85,7 +85,7 @@ public sealed partial class HalvicGame
     private void SupplyFromDepot(GameUnit unit, GameNode node)
     {
         var engineer = unit.specialty == UnitKind.Engineer ? 4 : 0;
-        var winter = State.stage > BattleGoal.WinterSupplyAfter && State.campaignFlags.Contains(StageFlag.WinterSupplyPolicy) ? 4 : 0;
+        var winter = State.stage > BattleGoal.WinterSupplyAfter && State.campaignFlags.Contains((CampaignFlags.Policy + StoryPolicy.WinterSupply)) ? 4 : 0;
         foreach (var ally in State.units)
         {
             if (ally.team != 0 || !ally.Alive || Distance(ally, unit) > 2 * Scale)
@@ -102,7 +102,7 @@ public sealed partial class HalvicGame
     /// <summary>A watch post cancels its wave, unless the wave has already arrived.</summary>
     private void SuppressWave(string waveId)
     {
-        var flag = StageFlag.Spawn + waveId;
+        var flag = StageFlags.Spawn + waveId;
         if (Has(flag))
         {
             Log("후방 확인 · 이미 도착한 적은 철수하지 않습니다.");

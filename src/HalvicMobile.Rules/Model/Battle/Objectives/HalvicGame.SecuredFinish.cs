@@ -8,7 +8,7 @@ public sealed partial class HalvicGame
     /// <summary>There were enemies, none lives, and every wave has arrived or been cancelled.</summary>
     public bool BattlefieldSecured =>
         State.units.Any(u => u.team == 1) && !State.units.Any(u => u.team == 1 && u.Alive)
-        && (Stage.reinforcements ?? []).All(wave => wave == null || Has(StageFlag.Spawn + wave.id));
+        && (Stage.reinforcements ?? []).All(wave => wave == null || Has(StageFlags.Spawn + wave.id));
 
     /// <summary>The protected unit can still walk to the goal area; other units do not block the search.</summary>
     public bool SecuredEscortRoute()

@@ -8,7 +8,7 @@ public sealed partial class HalvicGame
 {
     public bool ReinforcementReady(GameReinforcement wave)
     {
-        if (State.turn < wave.turn || Has(StageFlag.Spawn + wave.id))
+        if (State.turn < wave.turn || Has(StageFlags.Spawn + wave.id))
             return false;
         if (!string.IsNullOrEmpty(wave.afterNode) && !Has(wave.afterNode))
             return false;
@@ -23,7 +23,7 @@ public sealed partial class HalvicGame
             if (wave?.unit == null || !ReinforcementReady(wave) || ArrivalCell(wave) is not { } cell)
                 continue;
             var unit = ArrivingUnit(wave.unit, cell % Width, cell / Width);
-            State.seen.Add(StageFlag.Spawn + wave.id);
+            State.seen.Add(StageFlags.Spawn + wave.id);
             Log((wave.hidden ? "복병 출현! · " : "증원 도착 · ") + unit.name);
             Cue(wave.hidden ? "sfx-heavy-hit" : "sfx-turn");
             EmitSupport(unit, unit, wave.hidden ? "복병 출현!" : "증원 도착", "");

@@ -15,18 +15,18 @@ public sealed partial class HalvicGame
     {
         foreach (var wave in Stage.reinforcements ?? [])
         {
-            if (wave == null || State.turn < wave.turn || Has(StageFlag.Spawn + wave.id))
+            if (wave == null || State.turn < wave.turn || Has(StageFlags.Spawn + wave.id))
                 continue;
             if (State.stage == DelayedWaveStage && IsStage37DelayedWave(wave) && wave.unit != null
                 && State.units.Any(u => u.id == wave.unit.id))
             {
-                State.seen.Add(StageFlag.Spawn + wave.id);
+                State.seen.Add(StageFlags.Spawn + wave.id);
                 continue;
             }
             if (wave.unit == null || NearestFreeCell(wave.unit.x, wave.unit.y) is not { } cell)
                 continue;
             var unit = ArrivingUnit(wave.unit, cell % Width, cell / Width);
-            State.seen.Add(StageFlag.Spawn + wave.id);
+            State.seen.Add(StageFlags.Spawn + wave.id);
             Log(unit.name + " 도착");
         }
     }

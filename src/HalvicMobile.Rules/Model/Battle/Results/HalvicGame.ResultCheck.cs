@@ -56,7 +56,7 @@ public sealed partial class HalvicGame
         switch (stage.goal)
         {
             case BattleGoal.Story:
-                return (stage.choices ?? []).All(choice => choice == null || Has(StageFlag.Choice + choice.id) || ChoiceLocked(choice));
+                return (stage.choices ?? []).All(choice => choice == null || Has(StageFlags.Choice + choice.id) || ChoiceLocked(choice));
             case BattleGoal.HwachaTraining:
                 return HwachaTrainingComplete;
             case BattleGoal.Battle:
@@ -79,7 +79,7 @@ public sealed partial class HalvicGame
                 return AllRequiredSeen && State.units.Any(u => u.leader && u.Alive && StandsOnGoal(u));
             case BattleGoal.GateGoal:
                 // A gate stage without its captain is treated as not won rather than failing.
-                return Has(StageFlag.Gate) && Unit(CaptainId) is { hp: <= 0 }
+                return Has(StageFlags.Gate) && Unit(CaptainId) is { hp: <= 0 }
                     && State.units.Any(u => u.team == 0 && u.Alive && StandsOnGoal(u));
             default:
                 return false;

@@ -12,7 +12,7 @@ public sealed partial class HalvicGame
 
     public bool CanRoyalDecree =>
         State.phase == GamePhase.Playing && Stage.kind != BattleGoal.StoryKind && State.stage > BattleGoal.TutorialStage
-        && DynastyExperience >= 80 && !Has(StageFlag.Decree) && Selected is { team: 0, Alive: true };
+        && DynastyExperience >= 80 && !Has(StageFlags.DynastyDecree) && Selected is { team: 0, Alive: true };
 
     /// <summary>Issues a decree. It spends no action and, unlike the actions, runs no result check.</summary>
     public bool RoyalDecree(string decree)
@@ -56,7 +56,7 @@ public sealed partial class HalvicGame
         RecordBattleHealth(unit, unit, hpBefore, "decree");
         CommitPendingMove(unit);
         RecordBattleAction("decree", unit, text, unit.hp > hpBefore);
-        State.seen.Add(StageFlag.Decree);
+        State.seen.Add(StageFlags.DynastyDecree);
         Log(Reign + " · " + unit.name + line);
         Cue(decree == SupplyDecree ? "sfx-heal" : "voice-command");
         return true;
