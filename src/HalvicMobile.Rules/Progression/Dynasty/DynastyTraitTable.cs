@@ -37,14 +37,8 @@ public static class DynastyTraitTable
         new(ReconFirstGuard, "recon", 35, "선제 경계", "부대별 매 턴 첫 일반 공격·반격의 받는 피해 -2", "부대별 매 턴 첫 일반 공격·반격의 받는 피해 -3"),
     ];
 
-    /// <summary>The row with this id, or null.</summary>
-    public static DynastyTrait? Find(string? id)
-    {
-        foreach (var row in Rows)
-        {
-            if (row.id == id)
-                return row;
-        }
-        return null;
-    }
+    private static readonly Dictionary<string, DynastyTrait> ById = Rows.ToDictionary(row => row.id, StringComparer.Ordinal);
+
+    /// <summary>The row with this id, or null. Battle formulas ask this many times a blow.</summary>
+    public static DynastyTrait? Find(string? id) => id != null && ById.TryGetValue(id, out var row) ? row : null;
 }

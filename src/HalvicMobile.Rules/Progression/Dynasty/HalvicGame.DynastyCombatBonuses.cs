@@ -13,9 +13,13 @@ public sealed partial class HalvicGame
     {
         if (!PlayerSide(unit))
             return 0;
+        // The trait is read first: without it no ally needs to be looked for.
+        var bonus = DynastyTraitValue(CivilSupport, 1, 2);
+        if (bonus == 0)
+            return 0;
         var helped = State.units.Exists(u => u.id != unit!.id && u.team == 0 && u.Alive && u.kind == UnitKind.Support
-            && u.confusionTurns == 0 && Distance(u, unit!) <= Scale && ClearShot(u, unit!));
-        return helped ? DynastyTraitValue(CivilSupport, 1, 2) : 0;
+            && u.confusionTurns == 0 && Distance(u, unit) <= Scale && ClearShot(u, unit));
+        return helped ? bonus : 0;
     }
 
     /// <summary>A braced, unconfused sword ally stands within reach with a clear shot to the unit.</summary>

@@ -12,18 +12,30 @@ public sealed partial class HalvicGame
 
     public string DynastyPlainName(string? field) => DynastyFieldNames.Plain(field);
 
+    private GameStage? yearStage;
+    private int yearOfStage;
+
     /// <summary>The leading digits of the stage's year text; 1388 when there are none.</summary>
     public int CurrentYear
     {
         get
         {
-            var text = Stage.year ?? "";
-            var digits = 0;
-            while (digits < text.Length && char.IsAsciiDigit(text[digits]))
-                digits++;
-            return int.TryParse(text.AsSpan(0, digits), System.Globalization.NumberStyles.None,
-                System.Globalization.CultureInfo.InvariantCulture, out var year) ? year : FirstCampaignYear;
+            // Item availability asks this for every item of every gear trial; the catalog never changes.
+            var stage = Stage;
+            if (!ReferenceEquals(stage, yearStage))
+                (yearStage, yearOfStage) = (stage, ParseYear(stage.year));
+            return yearOfStage;
         }
+    }
+
+    private static int ParseYear(string? text)
+    {
+        text ??= "";
+        var digits = 0;
+        while (digits < text.Length && char.IsAsciiDigit(text[digits]))
+            digits++;
+        return int.TryParse(text.AsSpan(0, digits), System.Globalization.NumberStyles.None,
+            System.Globalization.CultureInfo.InvariantCulture, out var year) ? year : FirstCampaignYear;
     }
 
     public string Reign

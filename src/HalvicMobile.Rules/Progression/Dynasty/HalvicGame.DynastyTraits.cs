@@ -45,8 +45,8 @@ public sealed partial class HalvicGame
     /// <summary>The trait's basic or enhanced value while it is active and ready, else 0.</summary>
     public int DynastyTraitValue(string id, int basic, int enhanced)
     {
-        var row = DynastyTraitTable.Find(id);
-        if (row == null || !GrowthState.activeTraits.Contains(id) || !DynastyTraitReady(row))
+        var active = GrowthState.activeTraits;
+        if (active.Count == 0 || !active.Contains(id) || DynastyTraitTable.Find(id) is not { } row || !DynastyTraitReady(row))
             return 0;
         return DynastyTraitEnhanced(row) ? enhanced : basic;
     }

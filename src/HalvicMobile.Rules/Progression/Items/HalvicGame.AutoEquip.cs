@@ -25,28 +25,28 @@ public sealed partial class HalvicGame
         var weights = AutoEquipWeights.For(unit.kind);
         var enemyCavalry = State.units.Exists(u => u.team == 1 && u.kind == UnitKind.Cavalry);
 
+        // Training, strategy and the bases do not depend on the items, so they are settled once on the
+        // trial copy; each trial then lays its items on the bases exactly as a full recomputation would.
+        ApplyEquipment(trial, null);
         var bestScore = float.NegativeInfinity;
         var bestUnchanged = -1;
         var best = (current.weapon, current.armor, current.accessory);
-        var record = new UnitEquipment { unitId = unit.id };
-        foreach (var weapon in weapons)
+        foreach (var (weaponId, weapon) in weapons)
         {
-            foreach (var armor in armors)
+            foreach (var (armorId, armor) in armors)
             {
-                foreach (var accessory in accessories)
+                foreach (var (accessoryId, accessory) in accessories)
                 {
-                    record.weapon = weapon;
-                    record.armor = armor;
-                    record.accessory = accessory;
-                    ApplyEquipment(trial, record);
-                    var score = AutoEquipScore(unit, trial, record, weights, enemyCavalry);
-                    var unchanged = (weapon == current.weapon ? 1 : 0) + (armor == current.armor ? 1 : 0)
-                        + (accessory == current.accessory ? 1 : 0);
+                    var gear = new GearSet(weapon, armor, accessory, weapon);
+                    ApplyGear(trial, gear);
+                    var score = AutoEquipScore(unit, trial, gear, weights, enemyCavalry);
+                    var unchanged = (weaponId == current.weapon ? 1 : 0) + (armorId == current.armor ? 1 : 0)
+                        + (accessoryId == current.accessory ? 1 : 0);
                     if (score > bestScore || (score == bestScore && unchanged > bestUnchanged))
                     {
                         bestScore = score;
                         bestUnchanged = unchanged;
-                        best = (weapon, armor, accessory);
+                        best = (weaponId, armorId, accessoryId);
                     }
                 }
             }
@@ -64,43 +64,42 @@ public sealed partial class HalvicGame
         return true;
     }
 
-    /// <summary>The empty id, then every available, fitting item of the slot with a free copy, in catalog order.</summary>
-    private List<string> AutoEquipCandidates(GameUnit unit, string slot)
+    /// <summary>
+    /// The empty id, then every available, fitting item of the slot with a free copy, in catalog order.
+    /// Each comes with its item, which therefore counts when worn.
+    /// </summary>
+    private List<(string Id, ItemDefinition? Item)> AutoEquipCandidates(GameUnit unit, string slot)
     {
-        var candidates = new List<string> { "" };
+        var candidates = new List<(string, ItemDefinition?)> { ("", null) };
         foreach (var item in ItemIndex.All)
         {
             if (item.id != null && item.slot == slot && ItemUnlocked(item) && Compatible(unit, item)
                 && HasFreeCopy(item.id, unit.id))
-                candidates.Add(item.id);
+                candidates.Add((item.id, item));
         }
         return candidates;
     }
 
     /// <summary>Effects as stored (without the in-battle cap) plus the weighted figures of the trial copy.</summary>
-    private float AutoEquipScore(GameUnit unit, GameUnit trial, UnitEquipment record, AutoEquipWeights weights,
-        bool enemyCavalry)
+    private float AutoEquipScore(GameUnit unit, GameUnit trial, GearSet gear, AutoEquipWeights weights, bool enemyCavalry)
     {
-        EquipmentTurnBonuses(trial, record, out var morale, out var strategy);
-        var score = 0f;
-        foreach (var id in (ReadOnlySpan<string>)[record.weapon, record.armor, record.accessory])
-        {
-            if (Item(id) is not { } item)
-                continue;
-            score += item.effect switch
-            {
-                ItemEffect.AntiCavalry when enemyCavalry => 2 * item.effectValue,
-                ItemEffect.SteadyShot when unit.kind == UnitKind.Bow => 2 * item.effectValue,
-                ItemEffect.GuardCover => item.effectValue * (unit.kind is UnitKind.Support or UnitKind.Cart ? 3 : 1),
-                ItemEffect.WeatherCover when HarshWeather(Stage.weather) => 3 * item.effectValue,
-                _ => 0,
-            };
-        }
+        var score = EffectScore(unit, gear.Weapon, enemyCavalry) + EffectScore(unit, gear.Armor, enemyCavalry)
+            + EffectScore(unit, gear.Accessory, enemyCavalry);
         score += weights.Attack * CombatAttack(trial) + weights.Defense * CombatDefense(trial)
-            + weights.Range * trial.range + weights.Move * trial.move + morale
-            + weights.StrategyRecovery * strategy;
+            + weights.Range * trial.range + weights.Move * trial.move + gear.MoraleRecovery
+            + weights.StrategyRecovery * gear.StrategyRecovery;
         return score;
     }
+
+    private float EffectScore(GameUnit unit, ItemDefinition? item, bool enemyCavalry) => item?.effect switch
+    {
+        null => 0,
+        ItemEffect.AntiCavalry when enemyCavalry => 2 * item.effectValue,
+        ItemEffect.SteadyShot when unit.kind == UnitKind.Bow => 2 * item.effectValue,
+        ItemEffect.GuardCover => item.effectValue * (unit.kind is UnitKind.Support or UnitKind.Cart ? 3 : 1),
+        ItemEffect.WeatherCover when HarshWeather(Stage.weather) => 3 * item.effectValue,
+        _ => 0,
+    };
 
     /// <summary>Auto-equips every living player officer: deployed first, then leaders, else list order.</summary>
     public bool AutoEquipParty()

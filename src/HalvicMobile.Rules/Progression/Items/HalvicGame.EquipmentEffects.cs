@@ -47,19 +47,9 @@ public sealed partial class HalvicGame
     /// <summary>Morale (0..2) and strategy (0..1) that a record's items give back at each turn start.</summary>
     public void EquipmentTurnBonuses(GameUnit unit, UnitEquipment? record, out int morale, out int strategy)
     {
-        morale = 0;
-        strategy = 0;
-        if (record == null)
-            return;
-        foreach (var slot in EquipmentSlots(unit))
-        {
-            if (WornItem(unit, record, slot) is not { } item)
-                continue;
-            morale += item.moraleRecovery;
-            strategy += item.strategyRecovery;
-        }
-        morale = Math.Clamp(morale, 0, 2);
-        strategy = Math.Clamp(strategy, 0, 1);
+        var gear = record == null ? default : WornGear(unit, record);
+        morale = gear.MoraleRecovery;
+        strategy = gear.StrategyRecovery;
     }
 
     public void EquipmentTurnBonuses(GameUnit unit, out int morale, out int strategy) =>

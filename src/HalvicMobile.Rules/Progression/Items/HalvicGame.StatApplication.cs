@@ -50,51 +50,70 @@ public sealed partial class HalvicGame
     {
         ApplyTraining(unit);
         RefreshDynastyStrategy(unit);
+        SettleGearBases(unit);
+        if (record != null)
+            ApplyGear(unit, WornGear(unit, record));
+    }
+
+    /// <summary>Captures the bases the gear is added to, once per unit object.</summary>
+    private static void SettleGearBases(GameUnit unit)
+    {
         if (unit.baseMove < 1)
             unit.baseMove = unit.move;
-        if (!unit.gearInitialized)
-        {
-            unit.baseAttack = unit.attack;
-            unit.baseDefense = unit.defense;
-            unit.baseRange = unit.range;
-            unit.gearInitialized = true;
-        }
-        if (record == null)
+        if (unit.gearInitialized)
             return;
+        unit.baseAttack = unit.attack;
+        unit.baseDefense = unit.defense;
+        unit.baseRange = unit.range;
+        unit.gearInitialized = true;
+    }
 
+    /// <summary>The items of a record that count for the unit, slot by slot, and the weapon slot's item as named.</summary>
+    private GearSet WornGear(GameUnit unit, UnitEquipment record)
+    {
+        var canWield = CanWearSlot(unit, ItemSlot.Weapon);
+        return new GearSet(
+            canWield ? WornItem(unit, record, ItemSlot.Weapon) : null,
+            WornItem(unit, record, ItemSlot.Armor),
+            WornItem(unit, record, ItemSlot.Accessory),
+            Item(record.weapon));
+    }
+
+    /// <summary>Attack, defence, range and move from the bases and the worn items.</summary>
+    private void ApplyGear(GameUnit unit, GearSet gear)
+    {
         unit.attack = unit.baseAttack;
         unit.defense = unit.baseDefense;
         unit.range = unit.baseRange;
         var moveSum = 0;
         var rangeSum = 0;
         var rain = Stage.weather == "rain";
-        foreach (var slot in EquipmentSlots(unit))
+        void Add(ItemDefinition? item, bool weaponSlot)
         {
-            if (WornItem(unit, record, slot) is not { } item)
-                continue;
+            if (item == null)
+                return;
             unit.attack += item.attack;
             unit.defense += item.defense + (rain ? item.rainDefense : 0);
-            if (slot == ItemSlot.Weapon && item.mode is WeaponModes.Melee or WeaponModes.Spear)
+            if (weaponSlot && item.mode is WeaponModes.Melee or WeaponModes.Spear)
                 unit.range = Scale;
             moveSum += item.move;
             rangeSum += item.range;
         }
 
+        Add(gear.Weapon, true);
+        Add(gear.Armor, false);
+        Add(gear.Accessory, false);
+
         var move = unit.baseMove + TrainingMove(unit) + DynastyMove(unit) + Math.Clamp(moveSum, -1, 1);
         unit.move = Math.Min(Math.Max(1, move), 8 * Scale);
-        if (UsesBow(unit, record))
+        // A bow in the weapon slot (whatever its availability), or a bare-handed bow unit.
+        var usesBow = gear.NamedWeapon != null ? gear.NamedWeapon.mode == WeaponModes.Bow : unit.kind == UnitKind.Bow;
+        if (usesBow)
             unit.range += Math.Clamp(rangeSum, 0, 1);
         if (unit.kind == UnitKind.Bow)
             unit.range += unit.promotionTier;
         unit.range = Math.Clamp(unit.range, 0, 5 * Scale);
         unit.attack = unit.baseAttack < 1 ? 0 : Math.Max(0, unit.attack);
         unit.defense = Math.Max(0, unit.defense);
-    }
-
-    /// <summary>A bow in the weapon slot (whatever its availability), or a bare-handed bow unit.</summary>
-    private bool UsesBow(GameUnit unit, UnitEquipment record)
-    {
-        var weapon = Item(record.weapon);
-        return weapon != null ? weapon.mode == WeaponModes.Bow : unit.kind == UnitKind.Bow;
     }
 }
