@@ -87,16 +87,16 @@ public sealed class ChoiceReviewTests
         Assert.Equal(game.Save(), fresh.Save());
     }
 
+    /// <summary>On the real stopwatch every open choice of the fallen unit gets its trial within the budget.</summary>
     [Fact]
-    public void TheFirstReviewOfAProcessFitsItsBudget()
+    public void EveryChoiceIsTriedWithinTheBudget()
     {
-        var game = Doomed(new ManualClock());
-        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var game = Doomed(new SystemMonotonicClock());
         game.EndTurn();
-        clock.Stop();
         var evidence = game.State.battleAnalysis!.evidence!;
+        var window = evidence.windows.Single(w => w.unitId == "yi");
         Assert.Equal("verified", evidence.choiceReviewStatus);
-        Assert.True(clock.ElapsedMilliseconds < 1000, clock.ElapsedMilliseconds + " ms");
+        Assert.Equal(Math.Min(4, window.choices.Count), evidence.choiceTrials.Count);
     }
 
     [Fact]

@@ -1,7 +1,8 @@
+using HalvicMobile.Progression.Analysis;
 using HalvicMobile.Progression.Data.Analysis;
 using static HalvicMobile.Progression.InvariantText;
 
-namespace HalvicMobile.Progression.Analysis;
+namespace HalvicMobile.Progression.Analysis.Texts;
 
 /// <summary>The words and lines that name a rescue choice and what its review found.</summary>
 internal static class BattleChoiceTexts

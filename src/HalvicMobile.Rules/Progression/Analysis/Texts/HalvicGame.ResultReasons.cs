@@ -1,4 +1,5 @@
 using HalvicMobile.Progression.Analysis;
+using HalvicMobile.Progression.Analysis.Texts;
 using static HalvicMobile.Progression.InvariantText;
 
 namespace HalvicMobile;

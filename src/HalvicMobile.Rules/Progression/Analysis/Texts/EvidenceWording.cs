@@ -1,4 +1,5 @@
-namespace HalvicMobile.Progression.Analysis;
+using HalvicMobile.Progression.Analysis;
+namespace HalvicMobile.Progression.Analysis.Texts;
 
 /// <summary>How the diagnosis names each kind of evidence: the action word and the cause phrase.</summary>
 internal static class EvidenceWording

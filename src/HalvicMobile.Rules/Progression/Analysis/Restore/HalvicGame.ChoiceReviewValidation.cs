@@ -1,4 +1,5 @@
 using HalvicMobile.Progression.Analysis;
+using HalvicMobile.Progression.Analysis.Restore;
 using HalvicMobile.Progression.Data.Analysis;
 
 namespace HalvicMobile;

@@ -1,7 +1,8 @@
 using HalvicMobile.Model.State;
+using HalvicMobile.Progression.Analysis;
 using HalvicMobile.Progression.Data.Analysis;
 
-namespace HalvicMobile.Progression.Analysis;
+namespace HalvicMobile.Progression.Analysis.Review;
 
 /// <summary>
 /// Replays the enemy phase that lost a battle from the snapshot taken as it began, first unchanged to

@@ -1,4 +1,4 @@
-namespace HalvicMobile.Progression.Analysis;
+namespace HalvicMobile.Progression.Analysis.Restore;
 
 /// <summary>Bounds a saved analysis record must keep to load; text lengths count UTF-16 units.</summary>
 internal static class AnalysisLimits

@@ -1,5 +1,6 @@
 using HalvicMobile.Model.State;
 using HalvicMobile.Progression.Analysis;
+using HalvicMobile.Progression.Analysis.Review;
 using HalvicMobile.Progression.Data.Analysis;
 
 namespace HalvicMobile;

@@ -1,4 +1,4 @@
-namespace HalvicMobile.Progression.Items;
+namespace HalvicMobile.Progression.Items.Gear;
 
 /// <summary>How much auto-equip values each figure, by the officer's kind.</summary>
 internal sealed record AutoEquipWeights(string? Kind, int Attack, int Defense, int Range, int Move, int StrategyRecovery)

@@ -1,4 +1,4 @@
-namespace HalvicMobile.Progression.Analysis;
+namespace HalvicMobile.Progression.Analysis.Texts;
 
 /// <summary>The stage goals the result texts tell apart.</summary>
 internal static class BattleGoals

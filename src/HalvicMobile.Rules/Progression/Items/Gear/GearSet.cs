@@ -1,6 +1,6 @@
 using HalvicMobile.Progression.Data.Items;
 
-namespace HalvicMobile.Progression.Items;
+namespace HalvicMobile.Progression.Items.Gear;
 
 /// <summary>
 /// The items that count for a unit in its three slots (null where a slot is empty or its item does

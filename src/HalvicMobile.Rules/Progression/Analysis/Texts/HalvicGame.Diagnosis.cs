@@ -1,4 +1,5 @@
 using HalvicMobile.Progression.Analysis;
+using HalvicMobile.Progression.Analysis.Texts;
 using HalvicMobile.Progression.Data.Analysis;
 using static HalvicMobile.Progression.InvariantText;
 

@@ -3,6 +3,7 @@ using HalvicMobile.Model.Catalog;
 using HalvicMobile.Model.State;
 using HalvicMobile.Progression.Data.Items;
 using HalvicMobile.Progression.Items;
+using HalvicMobile.Progression.Items.Gear;
 using static HalvicMobile.Progression.InvariantText;
 
 namespace HalvicMobile;

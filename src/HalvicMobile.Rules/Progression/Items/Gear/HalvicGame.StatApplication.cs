@@ -2,6 +2,7 @@ using HalvicMobile.Model.Battle.Board;
 using HalvicMobile.Model.Catalog;
 using HalvicMobile.Progression.Data.Items;
 using HalvicMobile.Progression.Items;
+using HalvicMobile.Progression.Items.Gear;
 
 namespace HalvicMobile;
 
