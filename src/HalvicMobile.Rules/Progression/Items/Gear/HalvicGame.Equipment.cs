@@ -83,8 +83,10 @@ public sealed partial class HalvicGame
         return unit.kind != UnitKind.Support && unit.kind != UnitKind.Cart && attack > 0;
     }
 
-    /// <summary>The slots the unit has, in rule order.</summary>
-    public string[] EquipmentSlots(GameUnit? unit) =>
+    /// <summary>The slots the unit has, in rule order; a copy the caller may keep.</summary>
+    public string[] EquipmentSlots(GameUnit? unit) => [.. WornSlots(unit)];
+
+    private string[] WornSlots(GameUnit? unit) =>
         CanWearSlot(unit, ItemSlot.Weapon) ? ItemSlot.Worn : ItemSlot.WornWithoutWeapon;
 
     /// <summary>The unit may wear the item: its slot, a rocket cart's own weapons, and the item's roles.</summary>

@@ -17,7 +17,7 @@ public sealed partial class HalvicGame
         if (unit == null || unit.team != 0 || Equipment(unit) is not { } record)
             return 0;
         var sum = 0;
-        foreach (var slot in EquipmentSlots(unit))
+        foreach (var slot in WornSlots(unit))
         {
             if (WornItem(unit, record, slot) is { } item && item.effect == effect)
                 sum += item.effectValue;
