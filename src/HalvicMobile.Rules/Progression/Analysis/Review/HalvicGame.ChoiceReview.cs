@@ -15,7 +15,7 @@ public sealed partial class HalvicGame
     /// <summary>No review trial starts after this many milliseconds.</summary>
     public const int BattleChoiceReviewBudgetMs = 125;
 
-    private static int serializerWarmed;
+    private static int replicaWarmed;
 
     /// <summary>The state as the current enemy phase began, for the review; never saved.</summary>
     internal string? battleChoiceSnapshot;
@@ -33,10 +33,24 @@ public sealed partial class HalvicGame
         if (text.Length > BattleChoiceSnapshotLimit)
             return;
         battleChoiceSnapshot = text;
-        // The first review of a process must fit its budget; reading a state once here takes the
-        // serializer's first-use cost out of it.
-        if (Interlocked.Exchange(ref serializerWarmed, 1) == 0)
-            _ = GameJson.Read<GameState>(text);
+        if (Interlocked.Exchange(ref replicaWarmed, 1) == 0)
+            WarmReplica(text);
+    }
+
+    /// <summary>
+    /// The first review of a process must fit its budget, but a first load pays for the serializer's
+    /// and the validation's first use. One throwaway replica at the first capture pays that up front.
+    /// </summary>
+    private void WarmReplica(string snapshot)
+    {
+        try
+        {
+            _ = BattleReviewClone(snapshot);
+        }
+        catch (ArgumentException)
+        {
+            // A snapshot the load refuses is met again, and handled, by the review itself.
+        }
     }
 
     /// <summary>Reviews a loss by a fallen unit in this enemy phase; other results are left unreviewed.</summary>
