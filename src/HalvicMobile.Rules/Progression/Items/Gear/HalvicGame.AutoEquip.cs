@@ -29,6 +29,9 @@ public sealed partial class HalvicGame
         // Training, strategy and the bases do not depend on the items, so they are settled once on the
         // trial copy; each trial then lays its items on the bases exactly as a full recomputation would.
         ApplyEquipment(trial, null);
+        var moveBonus = GearMoveBonus(trial);
+        var rain = Stage.weather == "rain";
+        var harsh = HarshWeather(Stage.weather);
         var bestScore = float.NegativeInfinity;
         var bestUnchanged = -1;
         var best = (current.weapon, current.armor, current.accessory);
@@ -39,8 +42,8 @@ public sealed partial class HalvicGame
                 foreach (var (accessoryId, accessory) in accessories)
                 {
                     var gear = new GearSet(weapon, armor, accessory, weapon);
-                    ApplyGear(trial, gear);
-                    var score = AutoEquipScore(unit, trial, gear, weights, enemyCavalry);
+                    ApplyGear(trial, gear, moveBonus, rain);
+                    var score = AutoEquipScore(unit, trial, gear, weights, enemyCavalry, harsh);
                     var unchanged = (weaponId == current.weapon ? 1 : 0) + (armorId == current.armor ? 1 : 0)
                         + (accessoryId == current.accessory ? 1 : 0);
                     if (score > bestScore || (score == bestScore && unchanged > bestUnchanged))
@@ -82,23 +85,24 @@ public sealed partial class HalvicGame
     }
 
     /// <summary>Effects as stored (without the in-battle cap) plus the weighted figures of the trial copy.</summary>
-    private float AutoEquipScore(GameUnit unit, GameUnit trial, GearSet gear, AutoEquipWeights weights, bool enemyCavalry)
+    private float AutoEquipScore(GameUnit unit, GameUnit trial, GearSet gear, AutoEquipWeights weights, bool enemyCavalry,
+        bool harsh)
     {
-        var score = EffectScore(unit, gear.Weapon, enemyCavalry) + EffectScore(unit, gear.Armor, enemyCavalry)
-            + EffectScore(unit, gear.Accessory, enemyCavalry);
+        var score = EffectScore(unit, gear.Weapon, enemyCavalry, harsh) + EffectScore(unit, gear.Armor, enemyCavalry, harsh)
+            + EffectScore(unit, gear.Accessory, enemyCavalry, harsh);
         score += weights.Attack * CombatAttack(trial) + weights.Defense * CombatDefense(trial)
             + weights.Range * trial.range + weights.Move * trial.move + gear.MoraleRecovery
             + weights.StrategyRecovery * gear.StrategyRecovery;
         return score;
     }
 
-    private float EffectScore(GameUnit unit, ItemDefinition? item, bool enemyCavalry) => item?.effect switch
+    private static float EffectScore(GameUnit unit, ItemDefinition? item, bool enemyCavalry, bool harsh) => item?.effect switch
     {
         null => 0,
         ItemEffect.AntiCavalry when enemyCavalry => 2 * item.effectValue,
         ItemEffect.SteadyShot when unit.kind == UnitKind.Bow => 2 * item.effectValue,
         ItemEffect.GuardCover => item.effectValue * (unit.kind is UnitKind.Support or UnitKind.Cart ? 3 : 1),
-        ItemEffect.WeatherCover when HarshWeather(Stage.weather) => 3 * item.effectValue,
+        ItemEffect.WeatherCover when harsh => 3 * item.effectValue,
         _ => 0,
     };
 

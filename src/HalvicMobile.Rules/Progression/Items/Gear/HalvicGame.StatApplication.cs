@@ -53,7 +53,7 @@ public sealed partial class HalvicGame
         RefreshDynastyStrategy(unit);
         SettleGearBases(unit);
         if (record != null)
-            ApplyGear(unit, WornGear(unit, record));
+            ApplyGear(unit, WornGear(unit, record), GearMoveBonus(unit), Stage.weather == "rain");
     }
 
     /// <summary>Captures the bases the gear is added to, once per unit object.</summary>
@@ -80,15 +80,20 @@ public sealed partial class HalvicGame
             Item(record.weapon));
     }
 
-    /// <summary>Attack, defence, range and move from the bases and the worn items.</summary>
-    private void ApplyGear(GameUnit unit, GearSet gear)
+    /// <summary>The move the elite tier, the road policy and the dynasty add to the base under gear.</summary>
+    private int GearMoveBonus(GameUnit unit) => TrainingMove(unit) + DynastyMove(unit);
+
+    /// <summary>
+    /// Attack, defence, range and move from the bases and the worn items. The move bonus and the rain
+    /// are handed in, as they do not depend on the items.
+    /// </summary>
+    private void ApplyGear(GameUnit unit, GearSet gear, int moveBonus, bool rain)
     {
         unit.attack = unit.baseAttack;
         unit.defense = unit.baseDefense;
         unit.range = unit.baseRange;
         var moveSum = 0;
         var rangeSum = 0;
-        var rain = Stage.weather == "rain";
         void Add(ItemDefinition? item, bool weaponSlot)
         {
             if (item == null)
@@ -105,7 +110,7 @@ public sealed partial class HalvicGame
         Add(gear.Armor, false);
         Add(gear.Accessory, false);
 
-        var move = unit.baseMove + TrainingMove(unit) + DynastyMove(unit) + Math.Clamp(moveSum, -1, 1);
+        var move = unit.baseMove + moveBonus + Math.Clamp(moveSum, -1, 1);
         unit.move = Math.Min(Math.Max(1, move), 8 * Scale);
         // A bow in the weapon slot (whatever its availability), or a bare-handed bow unit.
         var usesBow = gear.NamedWeapon != null ? gear.NamedWeapon.mode == WeaponModes.Bow : unit.kind == UnitKind.Bow;
