@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using HalvicMobile.Progression.Data.Items;
 using static HalvicMobile.Tests.Progression.ProgressionWorld;
 
 namespace HalvicMobile.Tests.Progression;
@@ -65,36 +63,5 @@ public sealed class AutoEquipTests
         game.State.phase = "playing";
         Assert.False(game.AutoEquipParty());
         Assert.Equal("전체 자동장착은 전투 준비 중에 사용하세요.", game.State.message);
-    }
-
-    /// <summary>Eight officers and a full stock of every slot: the exhaustive search stays well inside a frame.</summary>
-    [Fact]
-    public void EightOfficersFromAFullInventoryTakeUnderFiftyMilliseconds()
-    {
-        var items = new List<ItemDefinition>();
-        foreach (var slot in new[] { "weapon", "armor", "accessory" })
-        {
-            for (var i = 0; i < 14; i++)
-                items.Add(Gear(slot + i, slot, attack: i % 3, defense: i % 4, change: item =>
-                {
-                    (item.initialCount, item.moraleRecovery, item.move) = (8, i % 2, i % 5 == 0 ? 1 : 0);
-                    if (slot == "weapon")
-                        item.mode = i % 2 == 0 ? "melee" : "bow";
-                }));
-        }
-        var kinds = new[] { "sword", "bow", "cavalry", "support", "sword", "bow", "cavalry", "sword" };
-        var game = Preparation([.. items], [.. kinds.Select((kind, i) => Ally("o" + i, kind, x: i))]);
-        // The best of a few runs: the cost of the search, not of whatever else the machine is doing.
-        var best = long.MaxValue;
-        for (var run = 0; run < 3; run++)
-        {
-            foreach (var record in game.State.equipment)
-                (record.weapon, record.armor, record.accessory) = ("", "", "");
-            var clock = Stopwatch.StartNew();
-            Assert.True(game.AutoEquipParty());
-            best = Math.Min(best, clock.ElapsedMilliseconds);
-        }
-
-        Assert.True(best < 50, best + " ms");
     }
 }

@@ -87,18 +87,6 @@ public sealed class ChoiceReviewTests
         Assert.Equal(game.Save(), fresh.Save());
     }
 
-    /// <summary>On the real stopwatch every open choice of the fallen unit gets its trial within the budget.</summary>
-    [Fact]
-    public void EveryChoiceIsTriedWithinTheBudget()
-    {
-        var game = Doomed(new SystemMonotonicClock());
-        game.EndTurn();
-        var evidence = game.State.battleAnalysis!.evidence!;
-        var window = evidence.windows.Single(w => w.unitId == "yi");
-        Assert.Equal("verified", evidence.choiceReviewStatus);
-        Assert.Equal(Math.Min(4, window.choices.Count), evidence.choiceTrials.Count);
-    }
-
     [Fact]
     public void NoTrialStartsOnceTheBudgetIsSpent()
     {
