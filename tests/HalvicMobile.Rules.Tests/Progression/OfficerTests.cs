@@ -93,6 +93,7 @@ public sealed class OfficerTests
         Assert.Equal("bow:solo", game.GrowthLineage("solo"));
         Assert.Equal("individual:nobody", game.GrowthLineage("nobody"));
         Assert.Equal("궁병 계보 solo", game.GrowthLineageLabel(solo));
+        Assert.Equal("궁병 계보 house", game.GrowthLineageLabel(Ally("heir", "bow")));
     }
 
     [Fact]
@@ -172,5 +173,15 @@ public sealed class OfficerTests
         var unit = Ally("u", kind);
         unit.specialty = specialty;
         Assert.Equal(expected, Game().SpecialtyName(unit));
+    }
+
+    [Fact]
+    public void CommandersShareTheDynastysLineage()
+    {
+        var catalog = Catalog(change: s => s.units = [Unit("lord", "sword", 0, 0, 0)]);
+        catalog.stages![0].units![0].leader = true;
+        var game = Game(catalog: catalog);
+        Assert.Equal("command", game.GrowthLineage("lord"));
+        Assert.Equal("왕조 지휘 계보", game.GrowthLineageLabel(Ally("lord")));
     }
 }

@@ -11,17 +11,18 @@ internal sealed class ItemIndex
     {
         Catalog = catalog;
         catalog.items ??= [];
-        foreach (var item in catalog.items)
+        All = [.. catalog.items.Where(item => item != null)];
+        foreach (var item in All)
         {
-            if (item?.id != null)
+            if (item.id != null)
                 byId.TryAdd(item.id, item);
         }
     }
 
     public ItemCatalog Catalog { get; }
 
-    /// <summary>Every item in catalog order.</summary>
-    public ItemDefinition[] All => Catalog.items ?? [];
+    /// <summary>Every item in catalog order; an empty entry of the resource is skipped.</summary>
+    public ItemDefinition[] All { get; }
 
     public ItemDefinition? Find(string? id) => id != null && byId.TryGetValue(id, out var item) ? item : null;
 }
