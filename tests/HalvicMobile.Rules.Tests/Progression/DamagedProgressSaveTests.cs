@@ -2,6 +2,8 @@ using System.Text.Json;
 using CsCheck;
 using HalvicMobile.Tests.Fixtures;
 
+using HalvicMobile.Tests.Progression.Analysis;
+
 namespace HalvicMobile.Tests.Progression;
 
 /// <summary>

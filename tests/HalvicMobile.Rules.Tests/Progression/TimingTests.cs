@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using HalvicMobile.Model.Hosting;
 using HalvicMobile.Progression.Data.Items;
+using HalvicMobile.Tests.Progression.Analysis;
 using static HalvicMobile.Tests.Progression.ProgressionWorld;
 
 namespace HalvicMobile.Tests.Progression;

@@ -1,7 +1,7 @@
 using HalvicMobile.Model.Catalog;
 using static HalvicMobile.Tests.Progression.ProgressionWorld;
 
-namespace HalvicMobile.Tests.Progression;
+namespace HalvicMobile.Tests.Progression.Dynasty;
 
 public sealed class DynastyTests
 {

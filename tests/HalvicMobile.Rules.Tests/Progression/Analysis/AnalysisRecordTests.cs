@@ -2,7 +2,7 @@ using HalvicMobile.Model.Catalog;
 using HalvicMobile.Progression.Data.Analysis;
 using static HalvicMobile.Tests.Progression.ProgressionWorld;
 
-namespace HalvicMobile.Tests.Progression;
+namespace HalvicMobile.Tests.Progression.Analysis;
 
 public sealed class AnalysisRecordTests
 {

@@ -1,7 +1,7 @@
 using HalvicMobile.Progression.Data.Items;
 using static HalvicMobile.Tests.Progression.ProgressionWorld;
 
-namespace HalvicMobile.Tests.Progression;
+namespace HalvicMobile.Tests.Progression.Items;
 
 public sealed class ShopTests
 {

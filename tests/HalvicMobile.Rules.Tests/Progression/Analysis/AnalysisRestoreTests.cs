@@ -2,7 +2,7 @@ using HalvicMobile.Model.State;
 using HalvicMobile.Progression.Data.Analysis;
 using HalvicMobile.Tests.Fixtures;
 
-namespace HalvicMobile.Tests.Progression;
+namespace HalvicMobile.Tests.Progression.Analysis;
 
 public sealed class AnalysisRestoreTests
 {

@@ -1,6 +1,6 @@
 using static HalvicMobile.Tests.Progression.ProgressionWorld;
 
-namespace HalvicMobile.Tests.Progression;
+namespace HalvicMobile.Tests.Progression.Dynasty;
 
 /// <summary>Bonuses that depend on where the allies stand.</summary>
 public sealed class DynastyFieldBonusTests

@@ -1,7 +1,7 @@
 using HalvicMobile.Progression.Data.Analysis;
 using static HalvicMobile.Tests.Progression.ProgressionWorld;
 
-namespace HalvicMobile.Tests.Progression;
+namespace HalvicMobile.Tests.Progression.Analysis;
 
 public sealed class DiagnosisTests
 {

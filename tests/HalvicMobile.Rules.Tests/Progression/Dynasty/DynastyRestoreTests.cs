@@ -4,7 +4,7 @@ using HalvicMobile.Progression.Data.Dynasty;
 using HalvicMobile.Tests.Fixtures;
 using static HalvicMobile.Tests.Progression.ProgressionWorld;
 
-namespace HalvicMobile.Tests.Progression;
+namespace HalvicMobile.Tests.Progression.Dynasty;
 
 public sealed class DynastyRestoreTests
 {

@@ -1,6 +1,6 @@
 using static HalvicMobile.Tests.Progression.ProgressionWorld;
 
-namespace HalvicMobile.Tests.Progression;
+namespace HalvicMobile.Tests.Progression.Items;
 
 public sealed class AutoEquipTests
 {

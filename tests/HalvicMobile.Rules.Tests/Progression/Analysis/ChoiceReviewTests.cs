@@ -2,7 +2,7 @@ using HalvicMobile.Model.Catalog;
 using HalvicMobile.Model.Hosting;
 using HalvicMobile.Tests.Fixtures;
 
-namespace HalvicMobile.Tests.Progression;
+namespace HalvicMobile.Tests.Progression.Analysis;
 
 public sealed class ChoiceReviewTests
 {
