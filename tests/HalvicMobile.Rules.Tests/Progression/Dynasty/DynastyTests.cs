@@ -260,4 +260,27 @@ public sealed class DynastyTests
         game.State.dynasty.military = 0;
         Assert.DoesNotContain("공격", game.DynastyStatPreview("military"), StringComparison.Ordinal);
     }
+
+    /// <summary>Every one of the 24 traits: nothing below its rank, the basic value at it, the enhanced five ranks on.</summary>
+    [Fact]
+    public void EveryTraitIsReadyAtItsRankAndEnhancedFiveRanksOn()
+    {
+        var game = Cleared(400);
+        foreach (var trait in HalvicGame.DynastyTraits)
+        {
+            var d = game.State.dynasty;
+            (d.learnedTraits, d.activeTraits) = ([trait.id], [trait.id]);
+            var readings = new[] { trait.required - 1, trait.required, trait.required + 4, trait.required + 5 }.Select(rank =>
+            {
+                HalvicGame.SetDynastyRank(d, trait.field, rank);
+                return game.DynastyTraitValue(trait.id, 1, 2);
+            });
+            Assert.Equal([0, 1, 1, 2], readings);
+            HalvicGame.SetDynastyRank(d, trait.field, 0);
+            d.activeTraits = [];
+            HalvicGame.SetDynastyRank(d, trait.field, trait.required + 5);
+            Assert.Equal(0, game.DynastyTraitValue(trait.id, 1, 2));
+            HalvicGame.SetDynastyRank(d, trait.field, 0);
+        }
+    }
 }
