@@ -88,6 +88,19 @@ public sealed class ChoiceReviewTests
     }
 
     [Fact]
+    public void ALossOnTimeIsNotReviewed()
+    {
+        var game = Doomed();
+        game.Unit("brute")!.attack = 1;
+        game.Stage.turnLimit = 1;
+        game.EndTurn();
+
+        var evidence = game.State.battleAnalysis!.evidence!;
+        Assert.Equal(("result", "limit", ""), (game.State.phase, evidence.cause, evidence.choiceReviewStatus));
+        Assert.Empty(evidence.choiceTrials);
+    }
+
+    [Fact]
     public void NoTrialStartsOnceTheBudgetIsSpent()
     {
         var game = Doomed(new ManualClock(stepPerReading: 200));
