@@ -25,7 +25,8 @@ public sealed class ChoiceReviewTests
                 .Enemy("brute", 1, 0, u => (u.attack, u.hp, u.maxHp) = (16, 40, 40))
                 .Goal("defeat").With(stage => (stage.targetId, stage.turnLimit) = ("brute", 20)))
             .Build();
-        var game = new HalvicGame(catalog, clock == null ? null : new GameHost { Clock = clock });
+        // A still clock unless a test asks for another: the review's budget must not depend on the machine's load.
+        var game = new HalvicGame(catalog, new GameHost { Clock = clock ?? new StillClock() });
         game.StartStage(3, false);
         game.FinishIntro();
         Assert.True(game.BeginBattle());
