@@ -1,4 +1,5 @@
 using HalvicMobile.Tools.Bench;
+using HalvicMobile.Tools.Shots;
 
 namespace HalvicMobile.Tools;
 
@@ -9,6 +10,7 @@ public static class Program
     private static readonly (string Name, string Summary, Func<string[], int> Run)[] Commands =
     [
         ("bench", "time building, styling, laying out and drawing a battle board, and check that rest costs nothing", BenchCommand.Run),
+        ("shots", "play the game headless and write a checked PNG of every page and dialog into DIR", ShotsCommand.Run),
     ];
 
     public static int Main(string[] args)
