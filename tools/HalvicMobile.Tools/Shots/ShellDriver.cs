@@ -18,7 +18,6 @@ internal sealed class ShellDriver : IDisposable
         Headless = new HeadlessHost(data, assets, width, height, phone);
         Game = new HalvicMobileUI();
         Headless.Start(Game);
-        Settle(8);
     }
 
     public HeadlessHost Headless { get; }
@@ -27,7 +26,7 @@ internal sealed class ShellDriver : IDisposable
 
     public Panel Panel => Headless.Panel;
 
-    /// <summary>Runs frames until the startup video is over and the title page stands.</summary>
+    /// <summary>Runs frames of play for <paramref name="seconds"/>.</summary>
     public void Settle(double seconds) => Headless.Run(seconds);
 
     public Button Find(string text) =>

@@ -15,6 +15,13 @@ internal static class ShotScript
                 problems.Add((name, problem));
         }
 
+        foreach (var (at, name) in new[] { (0.6, "00-startup-a"), (0.7, "00-startup-b"), (0.8, "00-startup-c") })
+        {
+            d.Settle(at);
+            d.Headless.Screenshot(Path.Combine(folder, name + ".png"));
+        }
+        // The video ends within its length plus three seconds; the title page stands after it.
+        d.Settle(6);
         Shot("01-home");
         d.Click("환경설정");
         Shot("02-settings");
