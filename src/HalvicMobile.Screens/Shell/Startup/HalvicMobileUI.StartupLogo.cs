@@ -26,9 +26,6 @@ public sealed partial class HalvicMobileUI
     private StartupStep startupLogoRoutine;
     private double startupDeadline;
     private VideoPlayer? startupVideo;
-    private Texture? startupLogoTexture;
-    private Color[] startupPixels = [];
-    private int startupShownFrame = -1;
     private AudioSource? startupAudio;
     private Element? startupLogoLayer;
     private Image? startupLogoImage;
@@ -72,9 +69,11 @@ public sealed partial class HalvicMobileUI
             startupAudio = Host.Audio.CreateSource();
             startupAudio.Volume = Math.Clamp(Preferences.GetFloat(EffectsKey, 80) / 100f, 0f, 1f);
             ApplyMasterVolume();
-            startupVideo = new VideoPlayer(() => Host.Clock.RealtimeSinceStartup)
+            startupVideo = new VideoPlayer(Host.Clock)
             {
                 Url = Path.Combine(Host.Services.StreamingAssetsPath, StartupVideoPath),
+                AudioOutput = startupAudio,
+                SkipOnDrop = false,
             };
             startupVideo.ErrorReceived += StartupLogoError;
             startupVideo.LoopPointReached += StartupLogoEnd;
@@ -111,7 +110,6 @@ public sealed partial class HalvicMobileUI
                 return;
             }
             player.Play();
-            StartStartupSound(player);
             startupDeadline = Now + Math.Max(player.Length, StartupMinimumSeconds) + StartupMinimumSeconds;
             startupLogoRoutine = StartupStep.Playing;
         }
@@ -148,13 +146,6 @@ public sealed partial class HalvicMobileUI
             audio.Dispose();
             startupAudio = null;
         }
-        if (startupLogoTexture is { } texture)
-        {
-            texture.Dispose();
-            startupLogoTexture = null;
-        }
-        startupPixels = [];
-        startupShownFrame = -1;
         startupLogoLayer?.RemoveFromHierarchy();
         startupLogoLayer = null;
         startupLogoImage = null;
@@ -168,39 +159,13 @@ public sealed partial class HalvicMobileUI
         ReleaseStartupLogo();
     }
 
-    /// <summary>The video's sound plays through its own source at the effects volume.</summary>
-    private void StartStartupSound(VideoPlayer player)
-    {
-        if (startupAudio is null || player.SoundSamples.Length == 0 || player.SoundChannels < 1)
-            return;
-        startupAudio.Clip = new AudioClip("startup", player.SoundSamples, player.SoundChannels, player.SoundSampleRate);
-        startupAudio.Play();
-    }
-
-    /// <summary>Copies a new picture of the video into the image's texture; rows flip, as textures count from the bottom.</summary>
+    /// <summary>The image shows the player's own picture, which it rewrites frame after frame.</summary>
     private void ShowStartupFrame(VideoPlayer player)
     {
-        if (player.Frame is not { } frame || player.FrameIndex == startupShownFrame || startupLogoImage is null)
+        if (startupLogoImage is null || player.Texture is not { } picture)
             return;
-        startupShownFrame = player.FrameIndex;
-        var (w, h) = (frame.Width, frame.Height);
-        if (startupLogoTexture is null || startupLogoTexture.Width != w || startupLogoTexture.Height != h)
-        {
-            startupLogoTexture?.Dispose();
-            startupLogoTexture = new Texture("QUORVIN startup video", w, h);
-            startupPixels = new Color[w * h];
-        }
-        var bytes = frame.GetPixelSpan();
-        for (var y = 0; y < h; y++)
-        {
-            var source = (h - 1 - y) * w * 4;
-            var target = y * w;
-            for (var x = 0; x < w; x++, source += 4)
-                startupPixels[target + x] = new Color(bytes[source] / 255f, bytes[source + 1] / 255f, bytes[source + 2] / 255f, 1);
-        }
-        startupLogoTexture.SetPixels(startupPixels);
-        startupLogoTexture.Apply();
-        startupLogoImage.Texture = startupLogoTexture;
+        if (startupLogoImage.Texture != picture)
+            startupLogoImage.Texture = picture;
         startupLogoImage.MarkDirtyRepaint();
     }
 
