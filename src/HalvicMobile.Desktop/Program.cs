@@ -1,4 +1,5 @@
 using HalvicMobile.Platform.Hosting;
+using HalvicMobile.Shell;
 
 namespace HalvicMobile.Desktop;
 
@@ -23,7 +24,7 @@ public static class Program
         };
         try
         {
-            return DesktopWindow.Run(options, new EngineCheckApplication());
+            return DesktopWindow.Run(options, new HalvicMobileUI());
         }
         catch (FileNotFoundException e)
         {

@@ -1,4 +1,6 @@
+using HalvicMobile.Tools.Bake;
 using HalvicMobile.Tools.Bench;
+using HalvicMobile.Tools.Shots;
 
 namespace HalvicMobile.Tools;
 
@@ -9,6 +11,8 @@ public static class Program
     private static readonly (string Name, string Summary, Func<string[], int> Run)[] Commands =
     [
         ("bench", "time building, styling, laying out and drawing a battle board, and check that rest costs nothing", BenchCommand.Run),
+        ("bake", "make shipped media from code: \"bake video\" writes the startup video", BakeCommand.Run),
+        ("shots", "play the game headless and write a checked PNG of every page and dialog into DIR", ShotsCommand.Run),
     ];
 
     public static int Main(string[] args)

@@ -1,0 +1,121 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using HalvicMobile.Battlefield;
+using HalvicMobile.Campaign;
+using HalvicMobile.Command;
+using HalvicMobile.Platform;
+using HalvicMobile.Platform.Hosting;
+using HalvicMobile.Platform.Ui;
+using HalvicMobile.Platform.Ui.Controls;
+using HalvicMobile.Presentation;
+using HalvicMobile.Services;
+using HalvicMobile.Story;
+
+namespace HalvicMobile.Shell;
+
+/// <summary>
+/// The one screen controller: lifecycle, frame order, builders, pages, the overlay, saves, settings and
+/// fitting. It owns one object for each feature of the other screen folders; their state is theirs.
+/// </summary>
+public sealed partial class HalvicMobileUI : IGameApplication
+{
+    /// <summary>Set by the first enable of the process, so that the startup video plays once.</summary>
+    private static bool startupLogoShown;
+
+    private readonly ConditionalWeakTable<Button, MobileTouchAction> mobileTouchActions = [];
+    private readonly ConditionalWeakTable<ScrollView, object> popupScrollBindings = [];
+    private readonly List<PageVisit> pageHistory = [];
+
+    private GameHost? host;
+    private Element? root;
+    private Element? safe;
+    private Element? content;
+    private Element? nav;
+    private Element? overlay;
+    private Element? rotation;
+    private Element? wallet;
+    private Label? toast;
+    private Action? overlayBack;
+    private Action? combatCleanup;
+    private string current = "home";
+    private string action = "";
+    private int openingPage;
+    private Rect lastSafe = new(0, 0, 0, 0);
+    private int lastWidth;
+    private int lastHeight;
+    private int hardwareBackFrame = -1;
+    private bool allowHomeNavigation;
+    private bool pendingDailyCheck;
+    private HalvicGame? game;
+    private float phoneDensity;
+    private bool phonePanelConfigured;
+    private Button? marginButton;
+    private Element? marginTarget;
+    private int marginPointer = -1;
+    private Vector2 marginStart;
+    private bool marginDragged;
+
+    private static readonly string[] menus = ["home", "campaign", "officers", "treasures", "records"];
+    private static readonly string[] menuNames = ["본영", "출정", "장수", "보물", "기록"];
+
+    public HalvicMobileUI()
+    {
+        Camera = new BattleCamera();
+        Figures = new FigureSprites();
+        Field = new FieldPresenter();
+        Story = new StoryScene();
+        Records = new RecordScreens(this);
+        Guidance = new CommandGuidance();
+        Coach = new TrainingCoach();
+        Campaign = new CampaignScreens(this);
+        Battle = new BattlePage(this);
+        Engagement = new HalvicEngagement();
+    }
+
+    /// <summary>The rules engine of the campaign; created at start-up and replaced by a new game.</summary>
+    public HalvicGame Game => game ?? throw new InvalidOperationException("No game has been started.");
+
+    /// <summary>The host the controller runs in; set by the first enable.</summary>
+    public GameHost Host => host ?? throw new InvalidOperationException("The controller is not enabled.");
+
+    /// <summary>The page shown now.</summary>
+    public string Current => current;
+
+    /// <summary>The pending battle command restored by the page history.</summary>
+    public string Action
+    {
+        get => action;
+        set => action = value;
+    }
+
+    /// <summary>The element every page builds into.</summary>
+    public Element Content => content ?? throw new InvalidOperationException("The shell is not built.");
+
+    /// <summary>The single modal layer.</summary>
+    public Element Overlay => overlay ?? throw new InvalidOperationException("The shell is not built.");
+
+    /// <summary>True when the overlay is shown: every screen tests openness this way.</summary>
+    public bool OverlayOpen => overlay?.Style.Display == Platform.Styles.Display.Flex;
+
+    internal BattleCamera Camera { get; }
+
+    internal FigureSprites Figures { get; }
+
+    internal FieldPresenter Field { get; }
+
+    internal StoryScene Story { get; }
+
+    internal RecordScreens Records { get; }
+
+    internal CommandGuidance Guidance { get; }
+
+    internal TrainingCoach Coach { get; }
+
+    internal CampaignScreens Campaign { get; }
+
+    internal BattlePage Battle { get; }
+
+    internal HalvicEngagement Engagement { get; }
+
+    private Platform.Storage.PreferenceStore Preferences => Host.Preferences;
+}

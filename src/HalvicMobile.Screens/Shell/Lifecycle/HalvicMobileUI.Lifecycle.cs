@@ -1,0 +1,147 @@
+using HalvicMobile.Platform.Hosting;
+using HalvicMobile.Platform.Ui.Events;
+using HalvicMobile.Services;
+
+namespace HalvicMobile.Shell;
+
+public sealed partial class HalvicMobileUI
+{
+    private bool enabled;
+
+    /// <summary>Clears the once-per-process video flag, for tests that start several games in one process.</summary>
+    internal static void ResetProcessState() => startupLogoShown = false;
+
+    public void Enable(GameHost gameHost)
+    {
+        ArgumentNullException.ThrowIfNull(gameHost);
+        host = gameHost;
+        enabled = true;
+        if (!startupLogoShown)
+        {
+            startupLogoShown = true;
+            PlayStartupLogo();
+            return;
+        }
+        InitializeMainUI();
+    }
+
+    /// <summary>Builds the whole shell and shows the first page.</summary>
+    public void InitializeMainUI()
+    {
+        var firstPage = game is not null && current != "home" ? current : "home";
+        HalvicSoundDirector.Attach(Host);
+        EnsureGame();
+        root = Host.Panel.Root;
+        ConfigurePhonePanel();
+        RegisterMobileTouchMargins();
+        BuildShellTree();
+        MigrateLegacySave();
+        MigrateVolumeDefaults();
+        Engagement.InitializeEngagement();
+        Show(firstPage);
+        UpdateSafeArea();
+        if (current == "home")
+            Engagement.ShowDailyReward();
+        else
+            pendingDailyCheck = true;
+        root.UnregisterCallback<GeometryChangedEvent>(HandleScreenGeometry);
+        root.RegisterCallback<GeometryChangedEvent>(HandleScreenGeometry);
+        root.UnregisterCallback<KeyDownEvent>(HandleBackKey);
+        root.RegisterCallback<KeyDownEvent>(HandleBackKey);
+        Host.Input.BackLeavesApplication = false;
+    }
+
+    /// <summary>Creates the rules engine on first use, then (re)binds its sound callback.</summary>
+    public void EnsureGame()
+    {
+        game ??= new HalvicGame(StageCatalogResource.Read(Host.Resources), GameServices.For(Host));
+        BindGameSound();
+    }
+
+    /// <summary>Routes the game's cues to the sound director; the five spoken ones go to a unit's own voice.</summary>
+    public void BindGameSound()
+    {
+        var bound = Game;
+        bound.Sound = id =>
+        {
+            if (id is "voice-select" or "voice-heal" or "voice-command" or "voice-victory" or "voice-retreat")
+            {
+                var speaker = bound.Selected ?? bound.State.units.FirstOrDefault(u => u.team == 0 && u.leader);
+                HalvicSoundDirector.CueForUnit(id, speaker);
+                return;
+            }
+            HalvicSoundDirector.Cue(id);
+        };
+    }
+
+    public void Update()
+    {
+        if (startupLogoRunning)
+        {
+            StepStartupLogo();
+            return;
+        }
+        if (root is null)
+            return;
+        if (Host.Input.BackPressed)
+            HardwareBack();
+        var screen = Host.Screen;
+        if (screen.Width != lastWidth || screen.Height != lastHeight || screen.SafeArea != lastSafe)
+            UpdateSafeArea();
+        Engagement.UpdateEngagement(this);
+        Camera.UpdateBattleCameraGuard();
+        Field.UpdateFieldPresentation();
+        Guidance.MaybeShowMissionCompletion();
+        Story.MaybeShowBattleStory();
+        Coach.UpdateTrainingCoach();
+        Guidance.MaybePromptTurnEnd();
+    }
+
+    public void ApplicationPause(bool paused)
+    {
+        Battle.ResetInputGestures();
+        if (paused)
+        {
+            SaveInterruptionCheckpoint();
+            return;
+        }
+        pendingDailyCheck = true;
+        Camera.CancelBattleCamera();
+    }
+
+    public void ApplicationFocus(bool focused)
+    {
+        Battle.ResetInputGestures();
+        if (!focused)
+            return;
+        pendingDailyCheck = true;
+        Camera.CancelBattleCamera();
+    }
+
+    public void Disable()
+    {
+        enabled = false;
+        CancelStartupLogo();
+        Story.ResetStoryContinuity();
+        root?.UnregisterCallback<KeyDownEvent>(HandleBackKey);
+        Camera.CancelBattleCamera();
+        Field.CleanupMovement();
+        Engagement.CleanupEngagement();
+        if (HalvicSoundDirector.Instance is not null)
+            HalvicSoundDirector.StopAll();
+        Figures.ReleaseGroundedSprites();
+        Figures.DisposeSizedFigures();
+        Figures.DisposeIsolatedFrames();
+        Records.StopArtAnimation();
+        Records.ReleaseArtFrames();
+    }
+
+    public void Destroy() => Figures.DisposeCharacterGrounding();
+
+    /// <summary>True while the pending daily claim waits for the engagement update.</summary>
+    internal bool PendingDailyCheck
+    {
+        get => pendingDailyCheck;
+        set => pendingDailyCheck = value;
+    }
+}

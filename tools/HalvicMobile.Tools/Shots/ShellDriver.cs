@@ -1,0 +1,56 @@
+using System.Numerics;
+using HalvicMobile.Platform.Hosting;
+using HalvicMobile.Platform.Ui;
+using HalvicMobile.Platform.Ui.Controls;
+using HalvicMobile.Platform.Ui.Events;
+using HalvicMobile.Shell;
+
+namespace HalvicMobile.Tools.Shots;
+
+/// <summary>Plays the game headless as a person would: finds controls by their text and clicks where they are drawn.</summary>
+internal sealed class ShellDriver : IDisposable
+{
+    private readonly string data;
+
+    public ShellDriver(string assets, int width, int height, PhoneProfile? phone)
+    {
+        data = Directory.CreateTempSubdirectory("halvic-shots-").FullName;
+        Headless = new HeadlessHost(data, assets, width, height, phone);
+        Game = new HalvicMobileUI();
+        Headless.Start(Game);
+    }
+
+    public HeadlessHost Headless { get; }
+
+    public HalvicMobileUI Game { get; }
+
+    public Panel Panel => Headless.Panel;
+
+    /// <summary>Runs frames of play for <paramref name="seconds"/>.</summary>
+    public void Settle(double seconds) => Headless.Run(seconds);
+
+    public Button Find(string text) =>
+        Panel.Root.Query<Button>().Where(b => b.Text == text && b.IsShownInHierarchy).LastOrDefault()
+        ?? throw new InvalidOperationException($"No button \"{text}\" is shown.");
+
+    public bool Shows(string text) => Panel.Root.Query<Button>().Any(b => b.Text == text && b.IsShownInHierarchy);
+
+    public void Click(string text)
+    {
+        var button = Find(text);
+        Headless.Click(button.WorldBound.Center * Panel.PixelsPerUnit);
+        Headless.Run(0.2);
+    }
+
+    public void Escape()
+    {
+        Headless.PressKey(Key.Escape);
+        Headless.Run(0.2);
+    }
+
+    public void Dispose()
+    {
+        Headless.Dispose();
+        Directory.Delete(data, true);
+    }
+}

@@ -1,0 +1,77 @@
+namespace HalvicMobile.Tools.Shots;
+
+/// <summary>The road through the shell's pages and dialogs, with a picture at each stop.</summary>
+internal static class ShotScript
+{
+    public static IEnumerable<(string Name, string Problem)> Play(ShellDriver d, string folder)
+    {
+        Directory.CreateDirectory(folder);
+        var problems = new List<(string, string)>();
+        void Shot(string name)
+        {
+            d.Headless.Run(0.3);
+            d.Headless.Screenshot(Path.Combine(folder, name + ".png"));
+            foreach (var problem in LayoutCheck.Problems(d.Panel, d.Headless.Host.Text))
+                problems.Add((name, problem));
+        }
+
+        foreach (var (at, name) in new[] { (0.6, "00-startup-a"), (0.7, "00-startup-b"), (0.8, "00-startup-c") })
+        {
+            d.Settle(at);
+            d.Headless.Screenshot(Path.Combine(folder, name + ".png"));
+        }
+        // The video ends within its length plus three seconds; the title page stands after it.
+        d.Settle(6);
+        Shot("01-home");
+        d.Click("환경설정");
+        Shot("02-settings");
+        d.Click("닫기");
+        d.Escape();
+        Shot("03-exit-confirm");
+        d.Click("돌아가기");
+        d.Click("저장1 · 비어 있음");
+        Shot("04-empty-slot");
+        d.Click("돌아가기");
+        d.Click("새게임");
+        Shot("05-opening-1");
+        d.Escape();
+        Shot("06-opening-main-menu-confirm");
+        d.Click("돌아가기");
+        d.Click("다음 →");
+        d.Click("다음 →");
+        Shot("07-opening-3");
+        d.Click("서장 시작");
+        Shot("08-battle");
+        d.Escape();
+        Shot("09-game-menu");
+        d.Click("저장하기");
+        Shot("10-save-slots");
+        d.Click("새로 저장");
+        Shot("11-save-complete");
+        d.Click("게임 이어하기");
+        d.Escape();
+        d.Click("저장하기");
+        d.Click("이 슬롯에 저장");
+        Shot("12-overwrite");
+        d.Click("취소");
+        d.Click("뒤로");
+        if (d.Shows("스테이지 다시 시작"))
+        {
+            d.Click("스테이지 다시 시작");
+            Shot("13-restart-confirm");
+            d.Click("돌아가기");
+            d.Escape();
+        }
+        d.Click("장수 정보");
+        Shot("14-officers");
+        d.Click("← 돌아가기");
+        d.Escape();
+        d.Click("메인 메뉴");
+        Shot("15-main-menu-confirm");
+        d.Click("메인 메뉴로 이동");
+        Shot("16-home-with-save");
+        d.Game.Toast("현재 진영의 중단 기록이 없습니다.");
+        Shot("17-toast");
+        return problems;
+    }
+}
