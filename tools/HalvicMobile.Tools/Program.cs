@@ -1,4 +1,5 @@
 using HalvicMobile.Tools.Bench;
+using HalvicMobile.Tools.Playtest;
 
 namespace HalvicMobile.Tools;
 
@@ -9,6 +10,7 @@ public static class Program
     private static readonly (string Name, string Summary, Func<string[], int> Run)[] Commands =
     [
         ("bench", "time building, styling, laying out and drawing a battle board, and check that rest costs nothing", BenchCommand.Run),
+        ("playtest", "play the campaign from a new game with a person's commands, a row a stage; --saves DIR keeps each stage's start", PlaytestCommand.Run),
     ];
 
     public static int Main(string[] args)
