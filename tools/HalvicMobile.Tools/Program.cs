@@ -1,4 +1,5 @@
 using HalvicMobile.Tools.Bench;
+using HalvicMobile.Tools.Lint;
 using HalvicMobile.Tools.Playtest;
 
 namespace HalvicMobile.Tools;
@@ -10,6 +11,7 @@ public static class Program
     private static readonly (string Name, string Summary, Func<string[], int> Run)[] Commands =
     [
         ("bench", "time building, styling, laying out and drawing a battle board, and check that rest costs nothing", BenchCommand.Run),
+        ("lint", "check every stage, item and text through the game's own loader; the last line counts the problems", LintCommand.Run),
         ("playtest", "play the campaign from a new game with a person's commands, a row a stage; --saves DIR keeps each stage's start", PlaytestCommand.Run),
     ];
 

@@ -33,14 +33,12 @@ public sealed class DistanceField
             if (cost > costs[cell])
                 continue;
             var enter = game.Cost(unit, cell % width, cell / width);
-            // A goal cell itself may be impassable (a node on a wall); it is still walked up to.
-            if (enter >= TerrainLetter.Impassable && cost > 0)
+            // A goal cell the unit cannot enter (water beside a node) is no place to walk from.
+            if (enter >= TerrainLetter.Impassable)
                 continue;
             foreach (var next in game.Neighbors(cell % width, cell / width))
             {
-                var through = cost + Math.Min(enter, TerrainLetter.Impassable);
-                if (enter >= TerrainLetter.Impassable)
-                    through = cost + 1;
+                var through = cost + enter;
                 if (through < costs[next])
                 {
                     costs[next] = through;
