@@ -17,8 +17,8 @@ public sealed class CampaignPlayer(GameCatalog catalog, GameHost host)
     /// <summary>Called with each stage's number and its save at the stage's start.</summary>
     public Action<int, string>? StageStarted { get; init; }
 
-    /// <summary>Save texts that did not load back to themselves, with the stage and turn they came from.</summary>
-    public List<string> ReloadFaults { get; } = [];
+    /// <summary>What went wrong on the way: saves that did not load back to themselves, lessons that could not be followed.</summary>
+    public List<string> Faults { get; } = [];
 
     public IEnumerable<StageRow> Play()
     {
@@ -40,18 +40,26 @@ public sealed class CampaignPlayer(GameCatalog catalog, GameHost host)
         var number = game.State.stage;
         while (game.State.phase == GamePhase.Intro)
             game.AdvanceDialogue();
-        if (game.State.phase == GamePhase.Preparation)
+        if (game.State.phase == GamePhase.Preparation && game.GuidedTraining)
+            new CoachedPlayer(game, Faults).Prepare();
+        else if (game.State.phase == GamePhase.Preparation)
             Prepare(game);
         if (game.State.phase == GamePhase.Playing && game.Stage.kind == "story")
             Choose(game);
+        var damage = 0;
         while (game.State.phase == GamePhase.Playing && game.State.turn <= TurnCeiling)
         {
-            new BattlePlayer(game).PlayTurn();
+            var before = AllyHealth(game);
+            if (game.GuidedTraining)
+                new CoachedPlayer(game, Faults).PlayTurn();
+            else
+                new BattlePlayer(game).PlayTurn();
+            damage += before.Sum(pair => Math.Max(0, pair.Value - AllyHealth(game).GetValueOrDefault(pair.Key)));
             game = Reloaded(game);
         }
         if (game.State.phase != GamePhase.Result)
             return (game, Row(game, false, "stuck in phase " + game.State.phase + ": " + game.State.message));
-        var row = Row(game, game.State.won, game.State.result);
+        var row = Row(game, game.State.won, game.State.result) with { Damage = Percent(damage, game) };
         if (!row.Won)
             return (game, row);
         game.ReadClosing();
@@ -100,8 +108,20 @@ public sealed class CampaignPlayer(GameCatalog catalog, GameHost host)
         var fresh = new HalvicGame(catalog, host);
         fresh.Load(saved);
         if (fresh.Save() != saved)
-            ReloadFaults.Add($"stage {game.State.stage} turn {game.State.turn}: the loaded save writes a different text");
+            Faults.Add($"stage {game.State.stage} turn {game.State.turn}: the loaded save writes a different text");
         return fresh;
+    }
+
+    /// <summary>Hit points of every ally on the field, by id.</summary>
+    private static Dictionary<string, int> AllyHealth(HalvicGame game) =>
+        game.State.units.Where(unit => unit.team == 0 && unit.deployed && unit.id != null)
+            .GroupBy(unit => unit.id!).ToDictionary(group => group.Key, group => group.First().hp, StringComparer.Ordinal);
+
+    /// <summary>Damage taken as a share of the allies' whole strength.</summary>
+    private static int Percent(int damage, HalvicGame game)
+    {
+        var strength = game.State.units.Where(unit => unit.team == 0 && unit.deployed).Sum(unit => unit.maxHp);
+        return strength == 0 ? 0 : damage * 100 / strength;
     }
 
     private static StageRow Row(HalvicGame game, bool won, string reason)

@@ -54,7 +54,16 @@ public sealed class Errands(HalvicGame game)
     }
 
     private long Score(DistanceField field, int cell, int weight) =>
-        (long)Math.Min(field.At(cell), DistanceField.Unreachable) * 10 + (long)Threat(cell % game.Width, cell / game.Width) * weight;
+        (long)Math.Min(field.At(cell), DistanceField.Unreachable) * 10 + (long)Threat(cell % game.Width, cell / game.Width) * weight
+        + (Reserved(cell) ? DistanceField.Unreachable : 0L) * 10;
+
+    /// <summary>The one cell a reconnaissance is won on is kept free for its leader.</summary>
+    private bool Reserved(int cell)
+    {
+        var stage = game.Stage;
+        var unit = game.Selected;
+        return stage.goal == BattleGoal.Recon && unit is { leader: false } && cell == stage.goalX + stage.goalY * game.Width;
+    }
 
     /// <summary>How many enemies that would act could reach a unit standing on the cell.</summary>
     private int Threat(int x, int y) => game.State.units.Count(enemy => enemy.team == 1 && enemy.Alive && enemy.aggro > 0

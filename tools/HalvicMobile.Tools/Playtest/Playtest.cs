@@ -22,7 +22,7 @@ public static class Playtest
         };
         var rows = player.Play().ToList();
         var lines = rows.Select(row => row.ToString()).ToList();
-        var problems = player.ReloadFaults.ToList();
+        var problems = player.Faults.ToList();
         foreach (var (number, save) in starts)
         {
             if (IdlePlayer.Wins(catalog, host, save) is { } how)
