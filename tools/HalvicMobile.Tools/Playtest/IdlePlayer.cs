@@ -12,7 +12,8 @@ public static class IdlePlayer
     {
         var game = new HalvicGame(catalog, host);
         game.Load(stageStart);
-        if (game.Stage.kind == "story" || !game.State.units.Any(Fights))
+        // The tutorial refuses to end a turn before the first move, so nobody can idle through it.
+        if (game.Stage.kind == "story" || game.State.stage == 1 || !game.State.units.Any(Fights))
             return null;
         while (game.State.phase == GamePhase.Intro)
             game.AdvanceDialogue();
