@@ -55,6 +55,7 @@ public static class Lint
         }
         rules.CheckCampaign();
         new TutorialRules(findings).Check(stages);
+        new PolicyStages(findings, items, context).Check(stages);
         Repeats.Check(findings, stages);
         if (annals != null)
             AnnalChecks.Check(findings, annals, stages, items);
