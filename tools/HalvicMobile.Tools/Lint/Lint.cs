@@ -58,7 +58,11 @@ public static class Lint
         new PolicyStages(findings, items, context).Check(stages);
         Repeats.Check(findings, stages);
         if (annals != null)
-            AnnalChecks.Check(findings, annals, stages, items);
+            AnnalChecks.Check(findings, annals, stages, items, references.KnownBy);
+        if (content.Texts.TryGetValue("Chronicle/archive", out var archive))
+            ChronicleChecks.Check(findings, archive);
+        else
+            findings.Skipped.Add("Chronicle/archive not checked: it does not exist yet");
         FontCoverage.Check(findings, Path.Combine(content.AssetsRoot, "Fonts"), content.Texts);
         foreach (var (prefix, check) in LaterFamilies)
         {

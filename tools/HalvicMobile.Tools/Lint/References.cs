@@ -10,6 +10,9 @@ public sealed class References(Findings findings, ItemCatalog? items, string[] a
 {
     private readonly HashSet<string> allies = new(StringComparer.Ordinal);
 
+    /// <summary>The stage on which each allied name first appears.</summary>
+    private readonly Dictionary<string, int> firstSeen = new(StringComparer.Ordinal);
+
     /// <summary>Reads the character names of the art catalog; empty when it is absent.</summary>
     public static string[] ArtNames(string? json)
     {
@@ -28,7 +31,10 @@ public sealed class References(Findings findings, ItemCatalog? items, string[] a
     {
         var where = Findings.Stage(position);
         foreach (var unit in (stage.units ?? []).Where(unit => unit.team == 0 && unit.name != null))
+        {
             allies.Add(unit.name!);
+            firstSeen.TryAdd(unit.name!, position);
+        }
         var lines = (stage.opening ?? []).Select((line, i) => ($"opening[{i}]", line))
             .Concat((stage.closing ?? []).Select((line, i) => ($"closing[{i}]", line)))
             .Concat((stage.storyBeats ?? []).SelectMany((beat, b) => (beat.lines ?? []).Select((line, i) => ($"storyBeats[{b}].lines[{i}]", line))
@@ -82,6 +88,10 @@ public sealed class References(Findings findings, ItemCatalog? items, string[] a
                 findings.Add(where, "units", $"\"{id}\" is named by the stage but is no unit of it");
         }
     }
+
+    /// <summary>Whether a figure of that name can speak on the stage: an ally met by then, or an art character.</summary>
+    public bool KnownBy(string name, int stage) =>
+        (firstSeen.TryGetValue(name, out var first) && first <= stage) || artNames.Any(art => name.Contains(art, StringComparison.Ordinal));
 
     private bool Known(string name) => allies.Contains(name) || artNames.Any(art => name.Contains(art, StringComparison.Ordinal));
 
