@@ -16,6 +16,8 @@ public sealed class StageRules(Findings findings, GameCatalog catalog, StageCont
         ["story", "hwacha-training", "battle", "visit", "defeat", "hold", "hold-zone", "escort", "rally", "recon", "gate"];
     private const string Letters = ".=:fmcv;~G#";
 
+    private int Scale => Math.Max(1, catalog.gridScale);
+
     public void Check(GameStage stage, int position)
     {
         var where = Findings.Stage(position);
@@ -166,6 +168,8 @@ public sealed class StageRules(Findings findings, GameCatalog catalog, StageCont
                 findings.Add(where, field, "a stat is above 100, or intelligence is 100");
             if (unit.move > 16 || unit.range > 10)
                 findings.Add(where, field + ".move", "move must be at most 16 and range at most 10");
+            if (unit.kind is "sword" or "cavalry" or "support" && unit.range != Scale)
+                findings.Add(where, field + ".range", "a melee unit reaches 2 cells, one step at the board's scale");
             if (unit.baseAttack != 0 || unit.baseMaxHp != 0 || unit.gearInitialized || unit.officerInitialized)
                 findings.Add(where, field, "leave the base fields and the initialised flags out");
             if (position <= 40 && unit.team == 0 && waves.Contains(unit))
@@ -204,6 +208,12 @@ public sealed class StageRules(Findings findings, GameCatalog catalog, StageCont
                 findings.Add(where, field + ".roles", "omit roles rather than list none");
             if (node.roles?.Any(role => !Kinds.Contains(role)) == true)
                 findings.Add(where, field + ".roles", "names a kind that does not exist");
+        }
+        var offered = (stage.nodes ?? []).Where(node => node.optional || node.id == HalvicGame.GateNodeId || stage.required?.Contains(node.id) == true).ToList();
+        foreach (var (first, second) in offered.SelectMany((a, i) => offered.Skip(i + 1).Select(b => (a, b))))
+        {
+            if (Math.Abs(first.x - second.x) + Math.Abs(first.y - second.y) <= 2 * Scale)
+                findings.Add(where, $"nodes.{second.id}", $"stands within {2 * Scale} cells of \"{first.id}\", so one unit could be offered only the first");
         }
         foreach (var id in stage.required ?? [])
         {
