@@ -4,6 +4,8 @@ using HalvicMobile.Model.Json;
 using HalvicMobile.Progression.Data.Annals;
 using HalvicMobile.Progression.Data.Items;
 using HalvicMobile.Tools.Content;
+using HalvicMobile.Tools.Lint.Resources;
+using HalvicMobile.Tools.Lint.Stages;
 
 namespace HalvicMobile.Tools.Lint;
 

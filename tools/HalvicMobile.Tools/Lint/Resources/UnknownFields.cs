@@ -1,7 +1,7 @@
 using System.Reflection;
 using System.Text.Json;
 
-namespace HalvicMobile.Tools.Lint;
+namespace HalvicMobile.Tools.Lint.Resources;
 
 /// <summary>
 /// Member names in the JSON that the record the game reads it into has no public field for: the

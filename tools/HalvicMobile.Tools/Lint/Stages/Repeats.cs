@@ -1,6 +1,6 @@
 using HalvicMobile.Model.Catalog;
 
-namespace HalvicMobile.Tools.Lint;
+namespace HalvicMobile.Tools.Lint.Stages;
 
 /// <summary>No two stages share a map, and no line is written twice (short replies aside).</summary>
 public static class Repeats

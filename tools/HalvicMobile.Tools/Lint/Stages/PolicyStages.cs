@@ -1,7 +1,7 @@
 using HalvicMobile.Model.Catalog;
 using HalvicMobile.Progression.Data.Items;
 
-namespace HalvicMobile.Tools.Lint;
+namespace HalvicMobile.Tools.Lint.Stages;
 
 /// <summary>
 /// Stages the rules single out beyond the training: the gate duel, the battles that carry a story

@@ -1,7 +1,7 @@
 using HalvicMobile.Progression.Data.Items;
 using HalvicMobile.Progression.Items;
 
-namespace HalvicMobile.Tools.Lint;
+namespace HalvicMobile.Tools.Lint.Resources;
 
 /// <summary>The item catalog: fixed ids, a note and dating on each, roles without blanks, all six slots filled.</summary>
 public static class ItemRules

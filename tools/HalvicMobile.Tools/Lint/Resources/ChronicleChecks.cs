@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace HalvicMobile.Tools.Lint;
+namespace HalvicMobile.Tools.Lint.Resources;
 
 /// <summary>
 /// "Chronicle/archive": every era has a king, outlines name an era and an event that exist, events

@@ -1,6 +1,6 @@
 using HalvicMobile.Model.Catalog;
 
-namespace HalvicMobile.Tools.Lint;
+namespace HalvicMobile.Tools.Lint.Stages;
 
 /// <summary>What the first stages must hold for the guided training and the coach's script to work.</summary>
 public sealed class TutorialRules(Findings findings)

@@ -2,7 +2,7 @@ using HalvicMobile.Model.Battle.Board;
 using HalvicMobile.Model.Catalog;
 using HalvicMobile.Model.Hosting;
 
-namespace HalvicMobile.Tools.Lint;
+namespace HalvicMobile.Tools.Lint.Stages;
 
 /// <summary>An engine started on a stage, so checks ask the rules themselves about cells and costs.</summary>
 public sealed class StageContext(GameCatalog catalog, GameHost host)

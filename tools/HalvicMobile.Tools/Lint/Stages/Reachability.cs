@@ -3,7 +3,7 @@ using HalvicMobile.Model.Catalog;
 using HalvicMobile.Model.State;
 using HalvicMobile.Tools.Playtest;
 
-namespace HalvicMobile.Tools.Lint;
+namespace HalvicMobile.Tools.Lint.Stages;
 
 /// <summary>
 /// Every required or optional node can be walked to by some ally that may serve it, and the goal by

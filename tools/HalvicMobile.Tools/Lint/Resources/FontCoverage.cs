@@ -2,7 +2,7 @@ using System.Text;
 using System.Text.Json;
 using SkiaSharp;
 
-namespace HalvicMobile.Tools.Lint;
+namespace HalvicMobile.Tools.Lint.Resources;
 
 /// <summary>Every character of every text in the content has a glyph in one of the game's own fonts.</summary>
 public static class FontCoverage

@@ -2,7 +2,7 @@ using HalvicMobile.Model.Catalog;
 using HalvicMobile.Progression.Data.Annals;
 using HalvicMobile.Progression.Data.Items;
 
-namespace HalvicMobile.Tools.Lint;
+namespace HalvicMobile.Tools.Lint.Resources;
 
 /// <summary>Follow-ups name a deed earned before their stage, an item that exists, and a line to end that stage's opening.</summary>
 public static class AnnalChecks

@@ -3,7 +3,7 @@ using HalvicMobile.Model.Catalog;
 using HalvicMobile.Progression.Data.Items;
 using HalvicMobile.Progression.Items;
 
-namespace HalvicMobile.Tools.Lint;
+namespace HalvicMobile.Tools.Lint.Stages;
 
 /// <summary>Every id a stage names must exist: items, nodes, waves, beats, and the people who speak.</summary>
 public sealed class References(Findings findings, ItemCatalog? items, string[] artNames)
