@@ -18,8 +18,16 @@ public sealed class ContentFixture : IDisposable
     /// <summary>The stage as JSON; edit it freely before <see cref="Read"/>.</summary>
     public JsonObject Stage { get; } = JsonNode.Parse(CleanStage)!.AsObject();
 
+    /// <summary>Written as "Chronicle/player-annals" when set.</summary>
+    public JsonObject? Annals { get; set; }
+
     public ContentFolder Read()
     {
+        if (Annals != null)
+        {
+            var chronicle = Directory.CreateDirectory(Path.Combine(root, "Chronicle")).FullName;
+            File.WriteAllText(Path.Combine(chronicle, "player-annals.json"), Annals.ToJsonString());
+        }
         var stages = Directory.CreateDirectory(Path.Combine(root, "Playable", "stages")).FullName;
         File.WriteAllText(Path.Combine(stages, "catalog.json"), """{ "version": 1, "width": 18, "height": 12, "gridScale": 2 }""");
         File.WriteAllText(Path.Combine(stages, "001.json"), Stage.ToJsonString());

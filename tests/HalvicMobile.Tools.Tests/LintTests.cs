@@ -79,6 +79,21 @@ public sealed class LintTests
     }
 
     [Fact]
+    public void A_follow_up_needs_an_earnable_deed_a_reachable_standing_and_a_known_speaker()
+    {
+        using var fixture = new ContentFixture();
+        fixture.Annals = JsonNode.Parse("""
+        { "followups": [ { "id": "late", "deed": "choice:field", "sourceStage": 1, "stage": 1, "minimum": 5, "perspective": "people",
+                           "line": { "speaker": "떠돌이 악사", "text": "들어 보시오." } } ] }
+        """)!.AsObject();
+        var (findings, _) = Lint.Lint.Run(fixture.Read());
+
+        Assert.Contains("Chronicle/player-annals followups.late.stage: comes after its source stage, within the campaign", findings.Problems);
+        Assert.Contains(findings.Problems, problem => problem.StartsWith("Chronicle/player-annals followups.late.line.speaker", StringComparison.Ordinal));
+        Assert.Contains(findings.Problems, problem => problem.StartsWith("Chronicle/player-annals followups.late.minimum", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_shipped_content_reads_through_the_same_loader() =>
         Assert.NotEmpty(new ContentFolder(ContentFixture.ShippedAssets).Catalog().stages!);
 }
