@@ -1,0 +1,99 @@
+using System.Text.Json.Nodes;
+using HalvicMobile.Tools.Content;
+
+namespace HalvicMobile.Tools.Tests;
+
+public sealed class LintTests
+{
+    [Fact]
+    public void A_clean_stage_has_no_problem()
+    {
+        using var fixture = new ContentFixture();
+        var (findings, stages) = Lint.Lint.Run(fixture.Read());
+        Assert.Equal(1, stages);
+        Assert.Empty(findings.Problems);
+    }
+
+    /// <summary>One broken fixture per class of fault, and the start of the message it must give.</summary>
+    public static TheoryData<string, string> Faults => new()
+    {
+        { "unknown field", "stage 1 turnLimt: unknown field" },
+        { "unknown unit", "stage 1 units: \"ghost\" is named by the stage" },
+        { "unknown speaker", "stage 1 opening[0].speaker" },
+        { "unknown item", "stage 1 spoils: \"no-such-item\"" },
+        { "unreachable node", "stage 1 nodes.bank: no ally" },
+        { "repeated line", "stage 1 closing[0]: repeats stage 1 opening[1]" },
+        { "missing glyph", "stage 1 text: no font has" },
+        { "plan off its cells", "stage 1 plans[0]: the first plan must keep \"yi\"" },
+        { "shared cell", "stage 1 units.far: shares the cell" },
+        { "story without choice", "stage 1 choices: a story stage without a choice" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void Each_fault_is_reported_with_its_stage_and_field(string fault, string message)
+    {
+        using var fixture = new ContentFixture();
+        Break(fixture.Stage, fault);
+        var (findings, _) = Lint.Lint.Run(fixture.Read());
+        Assert.Contains(findings.Problems, problem => problem.StartsWith(message, StringComparison.Ordinal));
+    }
+
+    private static void Break(JsonObject stage, string fault)
+    {
+        var units = stage["units"]!.AsArray();
+        switch (fault)
+        {
+            case "unknown field":
+                stage["turnLimt"] = 8;
+                break;
+            case "unknown unit":
+                stage["protectedId"] = "ghost";
+                break;
+            case "unknown speaker":
+                stage["opening"]![0]!["speaker"] = "이름 모를 나그네";
+                break;
+            case "unknown item":
+                stage["spoils"] = new JsonArray(new JsonObject { ["itemId"] = "no-such-item", ["count"] = 1 });
+                break;
+            case "unreachable node":
+                stage["nodes"]![0]!["x"] = 17;
+                stage["nodes"]![0]!["y"] = 11;
+                break;
+            case "repeated line":
+                stage["closing"]![0]!["text"] = stage["opening"]![1]!["text"]!.GetValue<string>();
+                break;
+            case "missing glyph":
+                stage["hint"] = "오른쪽 강가로 \u0BF5 곧장 가면 됩니다.";
+                break;
+            case "plan off its cells":
+                stage["plans"]![0]!["positions"]![0]!["x"] = 3;
+                break;
+            case "shared cell":
+                (units[1]!["x"], units[1]!["y"]) = (2, 5);
+                break;
+            case "story without choice":
+                (stage["kind"], stage["goal"]) = ("story", "story");
+                break;
+        }
+    }
+
+    [Fact]
+    public void A_follow_up_needs_an_earnable_deed_a_reachable_standing_and_a_known_speaker()
+    {
+        using var fixture = new ContentFixture();
+        fixture.Annals = JsonNode.Parse("""
+        { "followups": [ { "id": "late", "deed": "choice:field", "sourceStage": 1, "stage": 1, "minimum": 5, "perspective": "people",
+                           "line": { "speaker": "떠돌이 악사", "text": "들어 보시오." } } ] }
+        """)!.AsObject();
+        var (findings, _) = Lint.Lint.Run(fixture.Read());
+
+        Assert.Contains("Chronicle/player-annals followups.late.stage: comes after its source stage, within the campaign", findings.Problems);
+        Assert.Contains(findings.Problems, problem => problem.StartsWith("Chronicle/player-annals followups.late.line.speaker", StringComparison.Ordinal));
+        Assert.Contains(findings.Problems, problem => problem.StartsWith("Chronicle/player-annals followups.late.minimum", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_shipped_content_reads_through_the_same_loader() =>
+        Assert.NotEmpty(new ContentFolder(ContentFixture.ShippedAssets).Catalog().stages!);
+}

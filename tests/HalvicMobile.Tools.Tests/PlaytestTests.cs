@@ -1,0 +1,68 @@
+using HalvicMobile.Model.Catalog;
+using HalvicMobile.Tools.Content;
+
+namespace HalvicMobile.Tools.Tests;
+
+public sealed class PlaytestTests
+{
+    // Stage 2 stays a story: its load repairs mark the training done on any battle without a training blocker.
+    [Fact]
+    public void The_player_wins_a_small_campaign_and_every_save_loads_back()
+    {
+        var catalog = Campaign(Skirmish("scout-1", aggro: 4), Story(), Skirmish("captain-1", aggro: 12));
+        var report = Playtest.Playtest.Run(catalog, new ContentFolder(ContentFixture.ShippedAssets).Host());
+
+        Assert.True(report.Passed, string.Join("\n", report.Lines));
+        Assert.Equal([true, true, true], report.Rows.Select(row => row.Won));
+        Assert.Equal("3 of 3 stages won", report.Lines[^1]);
+        Assert.InRange(report.Rows[2].TurnsUsed, 1, report.Rows[2].TurnLimit - 1);
+    }
+
+    [Fact]
+    public void A_hold_that_an_idle_player_wins_is_a_problem()
+    {
+        var hold = Skirmish("raider", aggro: 3);
+        (hold.goal, hold.surviveTurns, hold.protectedId, hold.targetId) = ("hold", 2, "hero", null);
+        var report = Playtest.Playtest.Run(Campaign(Skirmish("scout-1", aggro: 4), Story(), hold), new ContentFolder(ContentFixture.ShippedAssets).Host());
+
+        Assert.False(report.Passed);
+        Assert.Contains(report.Lines, line => line.StartsWith("stage 3: a player who only ends turns wins", StringComparison.Ordinal));
+    }
+
+    private static GameCatalog Campaign(params GameStage[] stages)
+    {
+        foreach (var (stage, index) in stages.Select((stage, index) => (stage, index)))
+            stage.number = index + 1;
+        return new GameCatalog { version = 1, width = 12, height = 8, gridScale = 2, stages = stages };
+    }
+
+    private static GameStage Skirmish(string enemy, int aggro) => new()
+    {
+        kind = "battle",
+        goal = "defeat",
+        targetId = enemy,
+        turnLimit = 8,
+        reward = 50,
+        year = "1388년 5월",
+        map = Enumerable.Repeat("............", 8).ToArray(),
+        units =
+        [
+            new() { id = "hero", name = "이성계", kind = "cavalry", x = 1, y = 3, hp = 40, maxHp = 40, attack = 14, defense = 6, move = 8, range = 2, morale = 80, leader = true },
+            new() { id = "archer", name = "궁수 일", kind = "bow", x = 1, y = 5, hp = 24, maxHp = 24, attack = 10, defense = 3, move = 6, range = 6, morale = 70 },
+            new() { id = enemy, name = "적장", kind = "sword", team = 1, x = 10, y = 4, hp = 18, maxHp = 18, attack = 6, defense = 2, move = 6, range = 2, aggro = aggro, morale = 60 },
+        ],
+        opening = [new() { speaker = "이성계", text = "간다." }],
+        closing = [new() { speaker = "이성계", text = "끝났다." }],
+    };
+
+    private static GameStage Story() => new()
+    {
+        kind = "story",
+        goal = "story",
+        reward = 50,
+        year = "1388년 6월",
+        choices = [new() { id = "field", label = "밭", group = "policy" }, new() { id = "road", label = "길", group = "policy" }],
+        opening = [new() { speaker = "", text = "보고가 왔다." }],
+        closing = [new() { speaker = "", text = "정했다." }],
+    };
+}
