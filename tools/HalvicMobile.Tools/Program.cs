@@ -1,8 +1,8 @@
 using HalvicMobile.Tools.Bake;
 using HalvicMobile.Tools.Bench;
-using HalvicMobile.Tools.Shots;
 using HalvicMobile.Tools.Lint;
 using HalvicMobile.Tools.Playtest;
+using HalvicMobile.Tools.Shots;
 
 namespace HalvicMobile.Tools;
 
