@@ -23,5 +23,5 @@ internal sealed class BattlePage(HalvicMobileUI ui)
     }
 
     /// <summary>Lets go of the board's fingers, when a board is shown.</summary>
-    public void ResetInputGestures() => ui.Content.Query<BattleMapViewport>().First()?.ResetInputGestures();
+    public void ResetInputGestures() => ui.BuiltContent?.Query<BattleMapViewport>().First()?.ResetInputGestures();
 }

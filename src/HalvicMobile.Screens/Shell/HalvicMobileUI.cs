@@ -91,6 +91,9 @@ public sealed partial class HalvicMobileUI : IGameApplication
     /// <summary>The element every page builds into.</summary>
     public Element Content => content ?? throw new InvalidOperationException("The shell is not built.");
 
+    /// <summary>The page container, or null before the shell is built (during the startup video).</summary>
+    internal Element? BuiltContent => content;
+
     /// <summary>The single modal layer.</summary>
     public Element Overlay => overlay ?? throw new InvalidOperationException("The shell is not built.");
 

@@ -14,7 +14,10 @@ internal static class LayoutCheck
         if (panel.LayoutUnsettled)
             yield return "the layout does not settle";
         var screen = new Rect(0, 0, panel.Width, panel.Height);
-        foreach (var element in panel.Root.Query<TextElement>())
+        // In portrait the rotate notice covers everything; only what it says can be read.
+        var rotate = panel.Root.Q(className: "rotate");
+        var shown = rotate is not null && Visible(rotate) ? rotate : panel.Root;
+        foreach (var element in shown.Query<TextElement>())
         {
             if (!element.IsShownInHierarchy || element.Text.Length == 0 || !Visible(element))
                 continue;

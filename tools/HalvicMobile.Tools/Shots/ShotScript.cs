@@ -72,6 +72,17 @@ internal static class ShotScript
         Shot("16-home-with-save");
         d.Game.Toast("현재 진영의 중단 기록이 없습니다.");
         Shot("17-toast");
+        // The same page resized as a window can be, down to small, up to large, and turned to portrait; a
+        // phone's screen keeps its size.
+        if (d.Headless.Host.Screen.IsPhone)
+            return problems;
+        var (width, height) = (d.Headless.PixelWidth, d.Headless.PixelHeight);
+        foreach (var (w, h) in new[] { (640, 360), (2560, 1440), (720, 1280) })
+        {
+            d.Headless.Resize(w, h);
+            Shot($"18-home-{w}x{h}");
+        }
+        d.Headless.Resize(width, height);
         return problems;
     }
 }

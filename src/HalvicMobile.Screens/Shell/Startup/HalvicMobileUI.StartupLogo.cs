@@ -46,6 +46,7 @@ public sealed partial class HalvicMobileUI
             return;
         }
         startupDeadline = Now + StartupPrepareSeconds;
+        Host.RequestFrame();
     }
 
     /// <summary>Builds the layer, picture, sound and player and asks the player to prepare; false after a failure.</summary>
@@ -99,6 +100,8 @@ public sealed partial class HalvicMobileUI
     /// <summary>One frame of the routine: wait to be prepared, then play until the end, an error or the deadline.</summary>
     private void StepStartupLogo()
     {
+        // The window sleeps between frames when nothing changes; the routine needs every frame until it ends.
+        Host.RequestFrame();
         var player = startupVideo;
         if (startupLogoRoutine == StartupStep.Preparing)
         {
