@@ -16,6 +16,8 @@ public sealed class StartupAndNewGameTests
             Assert.True(session.Shows($"저장{slot} · 비어 있음"));
         Assert.True(session.Shows("해솔\n무훈록"));
         Assert.False(session.Game.OverlayOpen);
+        session.Headless.Run(1);
+        Assert.False(session.Headless.Step(), "the title page redraws at rest");
     }
 
     [Fact]
