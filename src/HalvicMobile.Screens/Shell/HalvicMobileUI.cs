@@ -63,7 +63,7 @@ public sealed partial class HalvicMobileUI : IGameApplication
         Camera = new BattleCamera();
         Figures = new FigureSprites();
         Field = new FieldPresenter();
-        Story = new StoryScene();
+        Story = new StoryScene(this);
         Records = new RecordScreens(this);
         Guidance = new CommandGuidance();
         Coach = new TrainingCoach();
@@ -74,6 +74,9 @@ public sealed partial class HalvicMobileUI : IGameApplication
 
     /// <summary>The rules engine of the campaign; created at start-up and replaced by a new game.</summary>
     public HalvicGame Game => game ?? throw new InvalidOperationException("No game has been started.");
+
+    /// <summary>True once the rules engine exists.</summary>
+    public bool HasGame => game is not null;
 
     /// <summary>The host the controller runs in; set by the first enable.</summary>
     public GameHost Host => host ?? throw new InvalidOperationException("The controller is not enabled.");

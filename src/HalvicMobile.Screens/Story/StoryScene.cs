@@ -1,42 +1,51 @@
-using HalvicMobile.Model.Battle.Board;
+using System.Globalization;
 using HalvicMobile.Platform.Ui;
 using HalvicMobile.Shell;
+using HalvicMobile.Story.Cinema;
 
 namespace HalvicMobile.Story;
 
-/// <summary>Story playback: the running scene, battle story beats, backdrops and speakers.</summary>
-internal sealed class StoryScene
+/// <summary>
+/// Story playback: the one running scene of opening, closing and battle lines, the dialogue page, battle story
+/// beats, backdrops and speakers. The running scene is private to it.
+/// </summary>
+internal sealed partial class StoryScene(HalvicMobileUI ui)
 {
-    /// <summary>The running scene's element; none while no scene plays.</summary>
-    public Element? Scene { get; private set; }
+    /// <summary>The running scene; at most one exists.</summary>
+    private StoryPresentation? storyPresentation;
 
-    /// <summary>Stops and forgets the running story presentation; safe when none runs.</summary>
-    public void ResetStoryContinuity() => Scene = null;
+    /// <summary>The running scene's box; none while no scene plays.</summary>
+    public Element? Scene => storyPresentation?.scene;
+
+    internal StoryPresentation? Presentation => storyPresentation;
 
     /// <summary>True when the running scene lies inside <paramref name="element"/>.</summary>
-    public bool SceneInside(Element element) => Scene is not null && element.Contains(Scene);
+    public bool SceneInside(Element element) => Scene is { } scene && element.Contains(scene);
 
-    /// <summary>Redraws the running dialogue in place when it continues the current line; no dialogue runs yet.</summary>
-    public bool TryRefreshDialogue() => false;
-
-    public void MaybeShowBattleStory()
+    /// <summary>Ends the running scene: its tick pauses for good and its voice stops.</summary>
+    public void ResetStoryContinuity()
     {
+        if (storyPresentation is not { } view)
+            return;
+        view.timer?.Pause();
+        view.playback?.Stop();
+        storyPresentation = null;
     }
 
-    /// <summary>
-    /// The backdrop resource of the battle page: in the story phases and on story stages the stage's story
-    /// picture, otherwise its map art; null when the picture does not load.
-    /// </summary>
-    public string? BattleBackdrop(HalvicMobileUI ui)
+    /// <summary>The continuity key: stage, phase and sequence, the open beat's id when none is named.</summary>
+    public string StoryContext(string? sequenceId)
     {
-        var stage = ui.Game.Stage;
-        var story = ui.Game.State.phase is GamePhase.Intro or GamePhase.Outro or GamePhase.Result || stage.kind == BattleGoal.StoryKind;
-        if (!story || string.IsNullOrEmpty(stage.background))
-            return null;
-        var path = "EarlyArt/" + stage.background;
-        return ui.Host.Resources.LoadTexture(path) is null ? null : path;
+        var game = ui.Game;
+        var sequence = sequenceId ?? game.CurrentBattleStory?.id ?? "";
+        return string.Join(':', game.State.stage.ToString(CultureInfo.InvariantCulture), game.State.phase, sequence);
     }
 
-    /// <summary>The art-catalog portrait of a speaker; "" when none matches.</summary>
-    public string SpeakerPortrait(string speaker, string portrait) => "";
+    /// <summary>Whether the running scene may show line <paramref name="index"/> of sequence <paramref name="key"/>.</summary>
+    public bool StoryContinues(string key, int index) =>
+        storyPresentation is { } view
+        && ReferenceEquals(view.game, ui.Game)
+        && ReferenceEquals(view.state, ui.Game.State)
+        && view.key == key
+        && (index == view.index || index == view.index + 1)
+        && view.scene.Panel is not null;
 }

@@ -18,7 +18,7 @@ public sealed partial class HalvicMobileUI
         var dialog = Box(layer, "dialog");
         Text(dialog, title, "dialog-title");
         var reading = ReadingArea(dialog);
-        var portrait = Story.SpeakerPortrait(title, "");
+        var portrait = Story.SpeakerPortrait(title);
         if (!string.IsNullOrEmpty(portrait))
             Records.AddArtImage(reading, portrait, 125);
         Text(reading, body, "dialog-body");
@@ -134,6 +134,13 @@ public sealed partial class HalvicMobileUI
         reading.AddClass("dialog-reading");
         parent.Add(reading);
         return reading;
+    }
+
+    /// <summary>What the back key runs while the overlay is open; every dialog clears it, so set it after opening.</summary>
+    internal Action? OverlayBack
+    {
+        get => overlayBack;
+        set => overlayBack = value;
     }
 
     /// <summary>What a combat close-up leaves behind for the next close.</summary>
