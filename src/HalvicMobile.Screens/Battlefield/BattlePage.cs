@@ -20,6 +20,28 @@ internal sealed class BattlePage(HalvicMobileUI ui)
         root.Q(className: "header")?.AddClass("field-header");
         var actions = ui.Box(ui.Content, "play-actions");
         ui.Button(actions, "게임 메뉴", ui.BattleMenu, "");
+        DrawPhase(state);
+    }
+
+    /// <summary>The story side of the battle page: dialogue, a story stage, the result card and the completion pages.</summary>
+    private void DrawPhase(GameState state)
+    {
+        var story = ui.Game.Stage.kind == BattleGoal.StoryKind;
+        switch (state.phase)
+        {
+            case GamePhase.Intro or GamePhase.Outro:
+                ui.Story.DrawAnimatedDialogue(ui.Content);
+                break;
+            case GamePhase.Playing when story:
+                ui.Records.DrawStory(ui.Content);
+                break;
+            case GamePhase.Result when !story:
+                ui.Records.DrawBattleAnalysis(ui.Content);
+                break;
+            case GamePhase.Completed or GamePhase.ReplayDone:
+                ui.Records.DrawChapterCompletion(ui.Content, state.phase == GamePhase.Completed);
+                break;
+        }
     }
 
     /// <summary>Lets go of the board's fingers, when a board is shown.</summary>
