@@ -11,10 +11,12 @@ internal sealed class StoryPlayer : IDisposable
 {
     private readonly string data;
 
-    public StoryPlayer(bool phone = false)
+    public StoryPlayer(bool phone = false, IReadOnlyDictionary<string, string>? extraAssets = null)
     {
         data = Directory.CreateTempSubdirectory("halvic-story-").FullName;
         var assets = ResourceStore.FindAssetsRoot(AppContext.BaseDirectory) ?? throw new InvalidOperationException("No assets folder.");
+        if (extraAssets is not null)
+            assets = WithExtraAssets(assets, extraAssets);
         Headless = phone ? new HeadlessHost(data, assets, 2400, 1080, PhoneProfile.Default) : new HeadlessHost(data, assets);
         Ui = new HalvicMobileUI();
         Headless.Start(Ui);
@@ -47,8 +49,14 @@ internal sealed class StoryPlayer : IDisposable
 
     public void Click(string text) => Click(Find(text));
 
+    /// <summary>Scrolls the button into view, as a person would, and taps its centre.</summary>
     public void Click(Button button)
     {
+        if (button.Ancestors().OfType<ScrollView>().FirstOrDefault() is { } scroll)
+        {
+            scroll.ScrollTo(button);
+            Headless.Run(0.1);
+        }
         Headless.Click(button.WorldBound.Center * Panel.PixelsPerUnit);
         Headless.Run(0.2);
     }
@@ -60,6 +68,24 @@ internal sealed class StoryPlayer : IDisposable
         var folder = Path.Combine(Path.GetTempPath(), "halvic-story-shots");
         Directory.CreateDirectory(folder);
         Headless.Screenshot(Path.Combine(folder, name + ".png"));
+    }
+
+    /// <summary>A copy of the assets folder, made of links to the shipped folders, with fixture files added.</summary>
+    private string WithExtraAssets(string shipped, IReadOnlyDictionary<string, string> files)
+    {
+        var root = Path.Combine(data, "assets");
+        Directory.CreateDirectory(root);
+        foreach (var (path, text) in files)
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(root, path))!);
+        foreach (var entry in Directory.EnumerateFileSystemEntries(shipped))
+        {
+            var target = Path.Combine(root, Path.GetFileName(entry));
+            if (!Path.Exists(target))
+                Directory.CreateSymbolicLink(target, entry);
+        }
+        foreach (var (path, text) in files)
+            File.WriteAllText(Path.Combine(root, path), text);
+        return root;
     }
 
     public void Dispose()
