@@ -32,7 +32,7 @@ public sealed class ChronicleTests
         """;
 
     private static StoryPlayer WithArchive() =>
-        new StoryPlayer(extraAssets: new Dictionary<string, string> { ["Chronicle/archive.json"] = Archive }).NewGame();
+        new StoryPlayer(extraAssets: new Dictionary<string, byte[]> { ["Chronicle/archive.json"] = System.Text.Encoding.UTF8.GetBytes(Archive) }).NewGame();
 
     [Fact]
     public void The_founders_era_lists_the_first_twenty_stages_and_later_outlines_keep_to_their_years()

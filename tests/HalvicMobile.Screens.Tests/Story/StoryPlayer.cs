@@ -11,7 +11,7 @@ internal sealed class StoryPlayer : IDisposable
 {
     private readonly string data;
 
-    public StoryPlayer(bool phone = false, IReadOnlyDictionary<string, string>? extraAssets = null)
+    public StoryPlayer(bool phone = false, IReadOnlyDictionary<string, byte[]>? extraAssets = null)
     {
         data = Directory.CreateTempSubdirectory("halvic-story-").FullName;
         var assets = ResourceStore.FindAssetsRoot(AppContext.BaseDirectory) ?? throw new InvalidOperationException("No assets folder.");
@@ -71,7 +71,7 @@ internal sealed class StoryPlayer : IDisposable
     }
 
     /// <summary>A copy of the assets folder, made of links to the shipped folders, with fixture files added.</summary>
-    private string WithExtraAssets(string shipped, IReadOnlyDictionary<string, string> files)
+    private string WithExtraAssets(string shipped, IReadOnlyDictionary<string, byte[]> files)
     {
         var root = Path.Combine(data, "assets");
         Directory.CreateDirectory(root);
@@ -84,7 +84,7 @@ internal sealed class StoryPlayer : IDisposable
                 Directory.CreateSymbolicLink(target, entry);
         }
         foreach (var (path, text) in files)
-            File.WriteAllText(Path.Combine(root, path), text);
+            File.WriteAllBytes(Path.Combine(root, path), text);
         return root;
     }
 
