@@ -24,4 +24,33 @@ public sealed class DialoguePageTests
         Assert.Same(scene, p.Ui.Story.Scene);
         Assert.NotSame(first, p.Ui.Story.Presentation!.playback);
     }
+
+    [Fact]
+    public void A_dialog_over_the_dialogue_freezes_the_scene_and_skip_leaves_the_intro()
+    {
+        using var p = new StoryPlayer().NewGame();
+        p.Headless.Run(0.5);
+        var view = p.Ui.Story.Presentation!;
+        p.Ui.Dialog("잠시", "멈춤", "확인", p.Ui.Close, true);
+        var frozen = view.clock;
+        p.Headless.Run(1);
+        Assert.Equal(frozen, view.clock);
+        p.Click("돌아가기");
+        p.Headless.Run(0.5);
+        Assert.True(view.clock > frozen);
+        Assert.Same(view, p.Ui.Story.Presentation);
+        p.Click("대사 건너뛰기");
+        Assert.NotEqual(GamePhase.Intro, p.Game.State.phase);
+    }
+
+    [Fact]
+    public void The_phone_caption_fits_inside_the_scene()
+    {
+        using var p = new StoryPlayer(phone: true).NewGame();
+        p.Headless.Run(2);
+        p.Shot("dialogue-phone");
+        var view = p.Ui.Story.Presentation!;
+        Assert.True(view.paper.WorldBound.Bottom <= view.scene.WorldBound.Bottom + 0.5f);
+        Assert.True(view.prose.WorldBound.Height >= p.Panel.TextMeasurer!.Measure("가", view.prose.Computed, float.NaN).Y);
+    }
 }
