@@ -27,19 +27,20 @@ internal sealed class BattlePage(HalvicMobileUI ui)
     private void DrawPhase(GameState state)
     {
         var story = ui.Game.Stage.kind == BattleGoal.StoryKind;
+        var page = ui.Box(ui.Content, "play-page");
         switch (state.phase)
         {
             case GamePhase.Intro or GamePhase.Outro:
-                ui.Story.DrawAnimatedDialogue(ui.Content);
+                ui.Story.DrawAnimatedDialogue(page);
                 break;
             case GamePhase.Playing when story:
-                ui.Records.DrawStory(ui.Content);
+                ui.Records.DrawStory(page);
                 break;
             case GamePhase.Result when !story:
-                ui.Records.DrawBattleAnalysis(ui.Content);
+                ui.Records.DrawBattleAnalysis(page);
                 break;
             case GamePhase.Completed or GamePhase.ReplayDone:
-                ui.Records.DrawChapterCompletion(ui.Content, state.phase == GamePhase.Completed);
+                ui.Records.DrawChapterCompletion(page, state.phase == GamePhase.Completed);
                 break;
         }
     }

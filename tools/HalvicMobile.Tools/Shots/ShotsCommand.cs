@@ -30,8 +30,13 @@ internal static class ShotsCommand
             ("phone", 2400, 1080, PhoneProfile.Default),
         })
         {
-            using var driver = new ShellDriver(assets, width, height, phone);
-            foreach (var (name, problem) in ShotScript.Play(driver, Path.Combine(args[0], label)))
+            using (var driver = new ShellDriver(assets, width, height, phone))
+            {
+                foreach (var (name, problem) in ShotScript.Play(driver, Path.Combine(args[0], label)))
+                    problems.Add($"{label}/{name}: {problem}");
+            }
+            using var story = new ShellDriver(assets, width, height, phone);
+            foreach (var (name, problem) in StoryShotScript.Play(story, Path.Combine(args[0], label)))
                 problems.Add($"{label}/{name}: {problem}");
         }
         foreach (var problem in problems)
