@@ -105,7 +105,7 @@ public sealed partial class HalvicMobileUI
         Story.ResetStoryContinuity();
         Camera.CancelBattleCamera();
         UpdateReadablePanelScale();
-        if (Story.BattleBackdrop(this) is { } backdrop)
+        if (Story.BattleBackdrop() is { } backdrop)
             SetBackground(backdrop);
         Content.Clear();
         Battle.DrawPlayable();
@@ -172,7 +172,7 @@ public sealed partial class HalvicMobileUI
             SetBackground(ShellBackground);
             return;
         }
-        var backdrop = Story.BattleBackdrop(this) ?? "EarlyArt/" + Game.Stage.background;
+        var backdrop = Story.BattleBackdrop() ?? "EarlyArt/" + Game.Stage.background;
         SetBackground(backdrop);
     }
 }

@@ -71,7 +71,7 @@ internal sealed partial class StoryScene
     }
 
     /// <summary>The battle page's backdrop resource: changed map art, a story picture, or the stage's map art.</summary>
-    public string? BattleBackdrop(Shell.HalvicMobileUI _)
+    public string? BattleBackdrop()
     {
         var game = ui.Game;
         var stage = game.Stage;
@@ -84,7 +84,7 @@ internal sealed partial class StoryScene
         return Loaded(stage.mapArt);
     }
 
-    private Texture? BattleBackdropTexture() => BattleBackdrop(ui) is { } path ? ui.Host.Resources.LoadTexture(path) : null;
+    private Texture? BattleBackdropTexture() => BattleBackdrop() is { } path ? ui.Host.Resources.LoadTexture(path) : null;
 
     private string? Loaded(string? path) =>
         !string.IsNullOrEmpty(path) && ui.Host.Resources.LoadTexture(path) is not null ? path : null;

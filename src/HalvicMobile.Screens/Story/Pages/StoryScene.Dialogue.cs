@@ -47,8 +47,9 @@ internal sealed partial class StoryScene
     /// <summary>Draws the next line into the running scene when it may continue; true when nothing more is to draw.</summary>
     public bool TryRefreshDialogue()
     {
-        if (ui.Game is not { } game || game.State.phase is not (GamePhase.Intro or GamePhase.Outro))
+        if (!ui.HasGame || ui.Game.State.phase is not (GamePhase.Intro or GamePhase.Outro))
             return false;
+        var game = ui.Game;
         if (!StoryContinues(StoryContext(null), game.State.dialogue) || !ui.Content.Contains(storyPresentation!.scene))
             return false;
         DrawAnimatedDialogue(storyPresentation.parent);
