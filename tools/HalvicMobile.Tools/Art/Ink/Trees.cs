@@ -1,0 +1,137 @@
+using SkiaSharp;
+
+namespace HalvicMobile.Tools.Art.Ink;
+
+/// <summary>Pines and broadleaf trees standing on a base point, in flat colour with one shadow tone.</summary>
+internal static class Trees
+{
+    /// <summary>A pine of layered needle pads on a leaning trunk; <paramref name="height"/> in pixels.</summary>
+    public static void Pine(SKCanvas canvas, float x, float y, float height, bool snowy, ref Dice dice)
+    {
+        var outline = MathF.Max(1.2f, height / 45);
+        var lean = dice.Jitter(0.18f) * height;
+        var trunk = new List<SKPoint>();
+        for (var i = 0; i <= 10; i++)
+        {
+            var t = i / 10f;
+            trunk.Add(new SKPoint(x + (lean * t * t) + (MathF.Sin(t * 5 + lean) * height * 0.025f), y - (height * 0.92f * t)));
+        }
+        using (var bark = TrunkPath(trunk, height * 0.085f))
+            Pens.Inked(canvas, bark, Palette.Bark, outline);
+
+        var pads = 3 + dice.Below(3);
+        for (var i = 0; i < pads; i++)
+        {
+            var t = 0.38f + (0.62f * i / (pads - 1));
+            var at = trunk[(int)MathF.Round(t * 10)];
+            var side = i == pads - 1 ? 0 : (i % 2 == 0 ? -1 : 1) * dice.Range(0.12f, 0.3f);
+            var w = height * (0.42f - (0.16f * t)) * dice.Range(0.85f, 1.15f);
+            var cx = at.X + (side * height);
+            var cy = at.Y + (height * 0.02f);
+            if (side != 0)
+            {
+                using var branch = Pens.Line(Palette.Bark, height * 0.03f);
+                canvas.DrawLine(at.X, at.Y + (height * 0.05f), cx, cy, branch);
+            }
+            Pad(canvas, cx, cy, w, w * 0.32f, outline, snowy, ref dice);
+        }
+    }
+
+    /// <summary>A round-crowned tree of a few overlapping leaf masses.</summary>
+    public static void Broadleaf(SKCanvas canvas, float x, float y, float height, bool snowy, ref Dice dice)
+    {
+        var outline = MathF.Max(1.2f, height / 45);
+        var trunk = new List<SKPoint>();
+        for (var i = 0; i <= 6; i++)
+            trunk.Add(new SKPoint(x + (dice.Jitter(0.02f) * height), y - (height * 0.55f * i / 6)));
+        using (var bark = TrunkPath(trunk, height * 0.09f))
+            Pens.Inked(canvas, bark, Palette.Bark, outline);
+        using var massesBuilder = new SKPathBuilder();
+        var masses = 4 + dice.Below(3);
+        for (var i = 0; i < masses; i++)
+        {
+            var a = (i / (float)masses * MathF.PI) + MathF.PI;
+            var r = height * dice.Range(0.18f, 0.26f);
+            var cx = x + (MathF.Cos(a) * height * 0.2f);
+            var cy = y - (height * 0.62f) + (MathF.Sin(a) * height * 0.14f);
+            using var blob = Pens.Blob(cx, cy, r, r * 0.9f, 9, 0.12f, ref dice);
+            massesBuilder.AddPath(blob, SKPathAddMode.Append);
+        }
+        using var overlapping = massesBuilder.Detach();
+        var crown = overlapping.Simplify() ?? new SKPath(overlapping);
+        var leaf = snowy ? Palette.Mix(Palette.Leaf, Palette.StoneShade, 0.5f) : Palette.Leaf;
+        Pens.Inked(canvas, crown, leaf, outline);
+        ShadeLower(canvas, crown, Palette.Shade(leaf, 0.3f), y - (height * 0.6f));
+        if (snowy)
+            SnowCap(canvas, crown, y - (height * 0.8f));
+        crown.Dispose();
+    }
+
+    private static void Pad(SKCanvas canvas, float cx, float cy, float rx, float ry, float outline, bool snowy, ref Dice dice)
+    {
+        using var pad = Pens.Blob(cx, cy, rx, ry, 11, 0.16f, ref dice);
+        var green = Palette.Mix(Palette.Pine, Palette.NearMountain, dice.Unit() * 0.5f);
+        Pens.Inked(canvas, pad, green, outline);
+        // The sunlit top of the pad, then the needle strokes that keep it from reading as a bare blob.
+        canvas.Save();
+        canvas.ClipPath(pad, antialias: true);
+        using (var light = Pens.Fill(snowy ? Palette.Snow : Palette.PineLight))
+            canvas.DrawOval(cx, cy - (ry * (snowy ? 0.85f : 0.6f)), rx * 0.95f, ry * 0.55f, light);
+        using (var needles = Pens.Line(Palette.Shade(green, 0.45f).WithAlpha(150), MathF.Max(1, outline * 0.6f)))
+        {
+            for (var i = 0; i < 7; i++)
+            {
+                var nx = cx + ((i - 3) / 3.5f * rx);
+                canvas.DrawLine(nx, cy + (ry * 0.15f), nx + (rx * 0.12f), cy + (ry * 0.7f), needles);
+            }
+        }
+        canvas.Restore();
+        using var rim = Pens.Line(Palette.Ink, outline);
+        canvas.DrawPath(pad, rim);
+    }
+
+    private static SKPath TrunkPath(List<SKPoint> line, float width)
+    {
+        var pathBuilder = new SKPathBuilder();
+        var n = line.Count;
+        for (var i = 0; i < n; i++)
+        {
+            var w = width * (1 - (0.65f * i / (n - 1)));
+            var p = line[i];
+            if (i == 0)
+                pathBuilder.MoveTo(p.X - w, p.Y);
+            else
+                pathBuilder.LineTo(p.X - w, p.Y);
+        }
+        for (var i = n - 1; i >= 0; i--)
+        {
+            var w = width * (1 - (0.65f * i / (n - 1)));
+            pathBuilder.LineTo(line[i].X + w, line[i].Y);
+        }
+        pathBuilder.Close();
+        var path = pathBuilder.Detach();
+        return path;
+    }
+
+    private static void ShadeLower(SKCanvas canvas, SKPath shape, SKColor shade, float fromY)
+    {
+        canvas.Save();
+        canvas.ClipPath(shape, antialias: true);
+        using var paint = Pens.Fill(shade.WithAlpha(150));
+        var b = shape.Bounds;
+        canvas.DrawOval(b.MidX + (b.Width * 0.1f), b.Bottom, b.Width * 0.6f, b.Bottom - fromY, paint);
+        canvas.Restore();
+        using var rim = Pens.Line(Palette.Ink, 1.5f);
+        canvas.DrawPath(shape, rim);
+    }
+
+    private static void SnowCap(SKCanvas canvas, SKPath shape, float belowY)
+    {
+        canvas.Save();
+        canvas.ClipPath(shape, antialias: true);
+        using var paint = Pens.Fill(Palette.Snow);
+        var b = shape.Bounds;
+        canvas.DrawOval(b.MidX, b.Top, b.Width * 0.55f, belowY - b.Top, paint);
+        canvas.Restore();
+    }
+}
