@@ -13,7 +13,9 @@ internal static class PictureBake
 
     public static readonly Target[] Maps = [MapTarget.Jobs];
 
-    public static readonly Target[] All = [MapTarget.Jobs];
+    public static readonly Target[] Backdrops = [BackdropTarget.Jobs];
+
+    public static readonly Target[] All = [MapTarget.Jobs, BackdropTarget.Jobs];
 
     public static int Run(IReadOnlyList<Target> targets, string[] args)
     {

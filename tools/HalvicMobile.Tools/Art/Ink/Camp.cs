@@ -8,7 +8,7 @@ internal static class Camp
     /// <summary>A ridge tent on its box's bottom edge, cloth hanging in folds from a pole, with a trim band.</summary>
     public static void Tent(SKCanvas canvas, SKRect box, SKColor trim, ref Dice dice)
     {
-        var outline = MathF.Max(1.3f, box.Width / 60);
+        var outline = Math.Clamp(box.Width / 60, 1.3f, 3.2f);
         var peak = new SKPoint(box.MidX + dice.Jitter(box.Width * 0.04f), box.Top + (box.Height * 0.08f));
         using (var ropes = Pens.Line(Palette.Shade(Palette.Cloth, 0.5f), MathF.Max(1, outline * 0.5f)))
         {
@@ -64,7 +64,7 @@ internal static class Camp
     /// <summary>A banner on a staff planted at <paramref name="foot"/>, swallow-tailed, blowing right.</summary>
     public static void Banner(SKCanvas canvas, SKPoint foot, float height, SKColor color, ref Dice dice)
     {
-        var outline = MathF.Max(1.3f, height / 60);
+        var outline = Math.Clamp(height / 60, 1.3f, 3.2f);
         using (var staff = Pens.Line(Palette.Bark, outline * 1.6f))
             canvas.DrawLine(foot.X, foot.Y, foot.X + dice.Jitter(height * 0.02f), foot.Y - height, staff);
         var top = foot.Y - (height * 0.96f);

@@ -11,7 +11,7 @@ internal static class Houses
     /// <summary>A tiled hall; <paramref name="palace"/> gives vermilion pillars and a taller stone base.</summary>
     public static void Hall(SKCanvas canvas, SKRect box, bool palace, ref Dice dice, SKColor? roofColor = null)
     {
-        var outline = MathF.Max(1.4f, box.Width / 70);
+        var outline = Math.Clamp(box.Width / 70, 1.4f, 3.2f);
         var baseH = box.Height * (palace ? 0.16f : 0.1f);
         var bodyH = box.Height * 0.36f;
         var inset = box.Width * 0.1f;
@@ -115,7 +115,7 @@ internal static class Houses
     {
         // Straw roofs sit low: the box's top fifth stays sky.
         box = new SKRect(box.Left, box.Top + (box.Height * 0.2f), box.Right, box.Bottom);
-        var outline = MathF.Max(1.4f, box.Width / 70);
+        var outline = Math.Clamp(box.Width / 70, 1.4f, 3.2f);
         var ground = box.Bottom;
         var wallTop = ground - (box.Height * 0.42f);
         var body = new SKRect(box.Left + (box.Width * 0.12f), wallTop, box.Right - (box.Width * 0.12f), ground - (box.Height * 0.05f));

@@ -8,7 +8,7 @@ internal static class Rocks
     /// <summary>A crag filling its box, base on the bottom edge: a few leaning stone slabs, lit from the left.</summary>
     public static void Crag(SKCanvas canvas, SKRect box, bool snowy, ref Dice dice)
     {
-        var outline = MathF.Max(1.4f, box.Width / 60);
+        var outline = Math.Clamp(box.Width / 60, 1.4f, 3.2f);
         var slabs = 2 + dice.Below(2);
         for (var i = 0; i < slabs; i++)
         {
@@ -70,7 +70,7 @@ internal static class Rocks
     /// <summary>A grassy hill with two shoulders, lit on the left, with brush texture down its flanks.</summary>
     public static void Hill(SKCanvas canvas, SKRect r, SKColor color, bool snowy, ref Dice dice)
     {
-        var outline = MathF.Max(1.4f, r.Width / 70);
+        var outline = Math.Clamp(r.Width / 70, 1.4f, 3.2f);
         var peak = r.Left + (r.Width * dice.Range(0.35f, 0.6f));
         var second = dice.Range(0.45f, 0.7f);
         using var hillBuilder = new SKPathBuilder();

@@ -8,7 +8,7 @@ internal static class Timber
     /// <summary>A log pile filling its box: rows narrowing upwards, each log a ringed end with bark.</summary>
     public static void Stack(SKCanvas canvas, SKRect box, ref Dice dice)
     {
-        var outline = MathF.Max(1.3f, box.Width / 80);
+        var outline = Math.Clamp(box.Width / 80, 1.3f, 3.2f);
         var rows = 3;
         var r = MathF.Min(box.Height / (rows * 2 * 0.9f), box.Width / 12);
         for (var row = 0; row < rows; row++)
@@ -41,7 +41,7 @@ internal static class Timber
     /// <summary>One sharpened stake, foot at <paramref name="foot"/>.</summary>
     public static void Stake(SKCanvas canvas, SKPoint foot, float height, float width, ref Dice dice)
     {
-        var outline = MathF.Max(1.1f, width / 6);
+        var outline = Math.Clamp(width / 6, 1.1f, 3.2f);
         var h = height * dice.Range(0.88f, 1.08f);
         var lean = dice.Jitter(width * 0.25f);
         using var stakeBuilder = new SKPathBuilder();

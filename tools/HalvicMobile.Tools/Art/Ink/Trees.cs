@@ -8,7 +8,7 @@ internal static class Trees
     /// <summary>A pine of layered needle pads on a leaning trunk; <paramref name="height"/> in pixels.</summary>
     public static void Pine(SKCanvas canvas, float x, float y, float height, bool snowy, ref Dice dice)
     {
-        var outline = MathF.Max(1.2f, height / 45);
+        var outline = Math.Clamp(height / 45, 1.2f, 3.2f);
         var lean = dice.Jitter(0.18f) * height;
         var trunk = new List<SKPoint>();
         for (var i = 0; i <= 10; i++)
@@ -40,7 +40,7 @@ internal static class Trees
     /// <summary>A round-crowned tree of a few overlapping leaf masses.</summary>
     public static void Broadleaf(SKCanvas canvas, float x, float y, float height, bool snowy, ref Dice dice)
     {
-        var outline = MathF.Max(1.2f, height / 45);
+        var outline = Math.Clamp(height / 45, 1.2f, 3.2f);
         var trunk = new List<SKPoint>();
         for (var i = 0; i <= 6; i++)
             trunk.Add(new SKPoint(x + (dice.Jitter(0.02f) * height), y - (height * 0.55f * i / 6)));
@@ -67,27 +67,36 @@ internal static class Trees
         crown.Dispose();
     }
 
+    /// <summary>A needle pad: a few overlapping scalloped clumps, each lit on top, like a cloud of needles.</summary>
     private static void Pad(SKCanvas canvas, float cx, float cy, float rx, float ry, float outline, bool snowy, ref Dice dice)
     {
-        using var pad = Pens.Blob(cx, cy, rx, ry, 11, 0.16f, ref dice);
+        var clumps = rx > 40 ? 4 : 2;
         var green = Palette.Mix(Palette.Pine, Palette.NearMountain, dice.Unit() * 0.5f);
-        Pens.Inked(canvas, pad, green, outline);
-        // The sunlit top of the pad, then the needle strokes that keep it from reading as a bare blob.
-        canvas.Save();
-        canvas.ClipPath(pad, antialias: true);
-        using (var light = Pens.Fill(snowy ? Palette.Snow : Palette.PineLight))
-            canvas.DrawOval(cx, cy - (ry * (snowy ? 0.85f : 0.6f)), rx * 0.95f, ry * 0.55f, light);
-        using (var needles = Pens.Line(Palette.Shade(green, 0.45f).WithAlpha(150), MathF.Max(1, outline * 0.6f)))
+        for (var k = 0; k < clumps; k++)
         {
-            for (var i = 0; i < 7; i++)
+            var t = clumps == 1 ? 0 : (k / (float)(clumps - 1)) - 0.5f;
+            var x = cx + (t * rx * 1.1f) + dice.Jitter(rx * 0.05f);
+            var y = cy + (MathF.Abs(t) * ry * 0.5f) + dice.Jitter(ry * 0.1f);
+            var w = rx * (clumps == 1 ? 1 : 0.62f) * dice.Range(0.85f, 1.1f);
+            var h = ry * dice.Range(0.85f, 1.1f);
+            using var pad = Pens.Blob(x, y, w, h, 9, 0.18f, ref dice);
+            Pens.Inked(canvas, pad, green, outline);
+            canvas.Save();
+            canvas.ClipPath(pad, antialias: true);
+            using (var light = Pens.Fill(snowy ? Palette.Snow : Palette.PineLight))
+                canvas.DrawOval(x - (w * 0.1f), y - (h * (snowy ? 0.8f : 0.55f)), w * 0.85f, h * 0.5f, light);
+            using (var needles = Pens.Line(Palette.Shade(green, 0.45f).WithAlpha(150), MathF.Max(1, outline * 0.6f)))
             {
-                var nx = cx + ((i - 3) / 3.5f * rx);
-                canvas.DrawLine(nx, cy + (ry * 0.15f), nx + (rx * 0.12f), cy + (ry * 0.7f), needles);
+                for (var i = 0; i < 6; i++)
+                {
+                    var nx = x + ((i - 2.5f) / 3f * w);
+                    canvas.DrawLine(nx, y + (h * 0.1f), nx + (w * 0.1f), y + (h * 0.65f), needles);
+                }
             }
+            canvas.Restore();
+            using var rim = Pens.Line(Palette.Ink, outline);
+            canvas.DrawPath(pad, rim);
         }
-        canvas.Restore();
-        using var rim = Pens.Line(Palette.Ink, outline);
-        canvas.DrawPath(pad, rim);
     }
 
     private static SKPath TrunkPath(List<SKPoint> line, float width)

@@ -61,9 +61,9 @@ internal sealed record MapLook(
             };
         }
         if (rain)
-            look = look.Map(c => Palette.Mix(Desaturate(c, 0.22f), new SKColor(0x8C, 0x9C, 0x9C), 0.12f));
+            look = look.Map(c => Lighting.Apply(c, 0.22f, 0.12f, Lighting.RainTone));
         if (night)
-            look = look.Map(c => Palette.Mix(Desaturate(c, 0.35f), new SKColor(0x2A, 0x34, 0x52), 0.5f));
+            look = look.Map(c => Lighting.Apply(c, 0.35f, 0.5f, Lighting.NightTone));
         return look;
     }
 
@@ -82,10 +82,4 @@ internal sealed record MapLook(
         Deep = f(Deep),
         Edge = f(Edge),
     };
-
-    private static SKColor Desaturate(SKColor c, float amount)
-    {
-        var grey = (byte)((c.Red * 0.3f) + (c.Green * 0.59f) + (c.Blue * 0.11f));
-        return Palette.Mix(c, new SKColor(grey, grey, grey), amount);
-    }
 }

@@ -83,22 +83,9 @@ internal static class MapPainter
             canvas.DrawCircle(dice.Unit() * board.Width, dice.Unit() * board.Height, dice.Range(0.8f, 2.2f), flake);
     }
 
-    /// <summary>The ground's light change (rain greys, night blues) as a colour matrix for the standing things.</summary>
-    private static SKColorFilter? LightFilter(MapLook look)
-    {
-        if (!look.Rain && !look.Night)
-            return null;
-        var (desaturate, mix, target) = look.Night ? (0.35f, 0.5f, new SKColor(0x2A, 0x34, 0x52)) : (0.22f, 0.12f, new SKColor(0x8C, 0x9C, 0x9C));
-        float[] lum = [0.3f, 0.59f, 0.11f];
-        var m = new float[20];
-        for (var row = 0; row < 3; row++)
-        {
-            for (var col = 0; col < 3; col++)
-                m[(row * 5) + col] = (1 - mix) * (((1 - desaturate) * (row == col ? 1 : 0)) + (desaturate * lum[col]));
-            var t = row == 0 ? target.Red : row == 1 ? target.Green : target.Blue;
-            m[(row * 5) + 4] = mix * t / 255f;
-        }
-        m[18] = 1;
-        return SKColorFilter.CreateColorMatrix(m);
-    }
+    /// <summary>The ground's light change (rain greys, night blues) for the standing things.</summary>
+    private static SKColorFilter? LightFilter(MapLook look) =>
+        look.Night ? Lighting.Filter(0.35f, 0.5f, Lighting.NightTone)
+        : look.Rain ? Lighting.Filter(0.22f, 0.12f, Lighting.RainTone)
+        : null;
 }
