@@ -63,7 +63,7 @@ internal sealed record MapLook(
         if (rain)
             look = look.Map(c => Lighting.Apply(c, 0.22f, 0.12f, Lighting.RainTone));
         if (night)
-            look = look.Map(c => Lighting.Apply(c, 0.35f, 0.5f, Lighting.NightTone));
+            look = look.Map(c => Lighting.Apply(c, 0.3f, 0.42f, Lighting.NightTone));
         return look;
     }
 

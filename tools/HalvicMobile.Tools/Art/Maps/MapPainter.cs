@@ -20,9 +20,14 @@ internal static class MapPainter
         var dice = Dice.For(path);
         var seed = (int)(dice.Next() % 10000);
         var keepClear = new List<SKRect>();
+        var forcedRoad = new List<SKRect>();
         if (place.Passage is { } passage)
+        {
             keepClear.Add(passage);
-        var masks = MapMasks.Of(board, keepClear);
+            // Road reaches half a cell past the patch, beyond the blur and the noise shift, so all of it is solid road.
+            forcedRoad.Add(SKRect.Inflate(passage, board.CellWidth * 0.5f, board.CellHeight * 0.5f));
+        }
+        var masks = MapMasks.Of(board, forcedRoad);
         var noise = MapNoise.For(board, seed);
         var bitmap = new GroundPainter(board, look, masks, noise).Paint();
         using var canvas = new SKCanvas(bitmap);
@@ -85,7 +90,7 @@ internal static class MapPainter
 
     /// <summary>The ground's light change (rain greys, night blues) for the standing things.</summary>
     private static SKColorFilter? LightFilter(MapLook look) =>
-        look.Night ? Lighting.Filter(0.35f, 0.5f, Lighting.NightTone)
+        look.Night ? Lighting.Filter(0.3f, 0.42f, Lighting.NightTone)
         : look.Rain ? Lighting.Filter(0.22f, 0.12f, Lighting.RainTone)
         : null;
 }

@@ -89,6 +89,9 @@ internal static class WallRun
                 rawBuilder.AddRect(new SKRect(c.MidX, c.MidY - hh, c.Right + hw + (x == board.Columns - 1 ? board.CellWidth : 0), c.MidY + hh));
             if (set.Contains((x, y + 1)) || y == board.Rows - 1)
                 rawBuilder.AddRect(new SKRect(c.MidX - hw, c.MidY, c.MidX + hw, c.Bottom + hh + (y == board.Rows - 1 ? board.CellHeight : 0)));
+            // Where four cells of the run meet, fill the square between their cores too.
+            if (set.Contains((x + 1, y)) && set.Contains((x, y + 1)) && set.Contains((x + 1, y + 1)))
+                rawBuilder.AddRect(new SKRect(c.MidX, c.MidY, c.Right + hw, c.Bottom + hh));
             if (x == 0)
                 rawBuilder.AddRect(new SKRect(c.Left - board.CellWidth, c.MidY - hh, c.MidX, c.MidY + hh));
             if (y == 0)
