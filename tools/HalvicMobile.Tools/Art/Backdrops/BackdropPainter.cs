@@ -48,7 +48,7 @@ internal static class BackdropPainter
         switch (f.Recipe.Scene)
         {
             case Scene.IslandCamp:
-                PlacesOfWar.Camp(canvas, f, tents: 6, fires: false, ref dice);
+                PlacesOfWar.IslandCamp(canvas, f, ref dice);
                 break;
             case Scene.Ferry:
                 PlacesOfWar.Ferry(canvas, f, ref dice);

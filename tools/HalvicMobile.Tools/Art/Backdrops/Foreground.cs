@@ -44,11 +44,14 @@ internal static class Foreground
         var edge = recipe.FrameLeft ? f.U(0.12f) : f.Width - f.U(0.12f);
         Rocks.Stone(canvas, SKRect.Create(edge - f.U(0.14f), f.U(0.85f), f.U(0.22f), f.U(0.12f)), 2.4f, snowy, ref dice);
         Rocks.Stone(canvas, SKRect.Create(edge + f.U(0.02f), f.U(0.89f), f.U(0.12f), f.U(0.08f)), 2.2f, snowy, ref dice);
-        GreatPine(canvas, f, recipe.FrameLeft, snowy, ref dice);
+        if (recipe.Scene is Scene.Village or Scene.Granary or Scene.Fields or Scene.NightLanes or Scene.ThroneHall or Scene.BurningYard or Scene.Departure)
+            GreatTree(canvas, f, recipe.FrameLeft, recipe.Autumn, ref dice);
+        else
+            GreatPine(canvas, f, recipe.FrameLeft, snowy, ref dice);
         var opposite = recipe.FrameLeft ? f.Width - f.U(0.08f) : f.U(0.08f);
         if (recipe.Autumn)
         {
-            using (var leafLayer = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(new SKColor(0xC8, 0x58, 0x30, 120), SKBlendMode.SrcATop) })
+            using (var leafLayer = new SKPaint { ColorFilter = Lighting.Filter(0.1f, 0.35f, new SKColor(0xC0, 0x5A, 0x2E)) })
             {
                 canvas.SaveLayer(leafLayer);
                 Trees.Broadleaf(canvas, opposite, f.U(0.86f), f.U(0.4f), false, ref dice);
@@ -68,6 +71,16 @@ internal static class Foreground
         return Math.Clamp((d - 0.35f) / 0.65f, 0, 1);
     }
 
+    /// <summary>In town the frame is an old zelkova by the lane instead, in autumn turning red.</summary>
+    private static void GreatTree(SKCanvas canvas, SceneFrame f, bool left, bool autumn, ref Dice dice)
+    {
+        var x = left ? f.U(0.08f) : f.Width - f.U(0.08f);
+        using var tint = new SKPaint { ColorFilter = autumn ? Lighting.Filter(0.1f, 0.35f, new SKColor(0xC0, 0x5A, 0x2E)) : null };
+        canvas.SaveLayer(tint);
+        Trees.Broadleaf(canvas, x, f.Height + f.U(0.02f), f.U(0.9f), false, ref dice);
+        canvas.Restore();
+    }
+
     /// <summary>A tall old pine at the frame's edge, leaning inwards, its pads reaching over the scene.</summary>
     private static void GreatPine(SKCanvas canvas, SceneFrame f, bool left, bool snowy, ref Dice dice)
     {
@@ -78,7 +91,7 @@ internal static class Foreground
             canvas.Scale(-1, 1, x, 0);
         }
         canvas.RotateDegrees(8, x, f.Height);
-        Trees.Pine(canvas, x, f.Height + f.U(0.02f), f.U(0.95f), snowy, ref dice);
+        Trees.Pine(canvas, x, f.Height + f.U(0.02f), f.U(0.85f), snowy, ref dice);
         canvas.Restore();
     }
 }

@@ -6,6 +6,30 @@ namespace HalvicMobile.Tools.Art.Backdrops;
 /// <summary>Camps, crossings and work sites of the army: what stands in the middle distance of those scenes.</summary>
 internal static class PlacesOfWar
 {
+    /// <summary>The island camp in the great river: a low island of grass and reeds, the camp on it, boats moored off it.</summary>
+    public static void IslandCamp(SKCanvas canvas, SceneFrame f, ref Dice dice)
+    {
+        var left = f.Anchor - f.U(0.75f);
+        var right = f.Anchor + f.U(0.75f);
+        using var islandBuilder = new SKPathBuilder();
+        islandBuilder.MoveTo(left, f.Ground + f.U(0.04f));
+        islandBuilder.CubicTo(left + f.U(0.1f), f.Ground - f.U(0.03f), right - f.U(0.3f), f.Ground - f.U(0.05f), right, f.Ground + f.U(0.02f));
+        islandBuilder.QuadTo(f.Anchor, f.Ground + f.U(0.09f), left, f.Ground + f.U(0.04f));
+        islandBuilder.Close();
+        using var island = islandBuilder.Detach();
+        Pens.Inked(canvas, island, Palette.Mix(Palette.Grass, Palette.Jade, 0.3f), 2.2f);
+        for (var i = 0; i < 40; i++)
+        {
+            var x = left + f.U(0.05f) + (dice.Unit() * (right - left - f.U(0.1f)));
+            var y = f.Ground + f.U(0.045f) + dice.Jitter(f.U(0.01f));
+            Brush.Flick(canvas, new SKPoint(x, y), new SKPoint(x + dice.Jitter(6), y - f.U(dice.Range(0.02f, 0.045f))), dice.Jitter(0.1f), 2.2f, Palette.Shade(Palette.Jade, 0.3f), ref dice);
+        }
+        Camp(canvas, f, tents: 6, fires: false, ref dice);
+        Props.Boat(canvas, f.Anchor - f.U(0.62f), f.U(0.79f), f.U(0.26f), mast: true, ref dice);
+        Props.Boat(canvas, f.Anchor - f.U(0.25f), f.U(0.76f), f.U(0.2f), mast: false, ref dice);
+        Props.Boat(canvas, f.Anchor + f.U(0.3f), f.U(0.75f), f.U(0.18f), mast: false, ref dice);
+    }
+
     /// <summary>Rows of tents behind a stake fence, banners among them.</summary>
     public static void Camp(SKCanvas canvas, SceneFrame f, int tents, bool fires, ref Dice dice)
     {

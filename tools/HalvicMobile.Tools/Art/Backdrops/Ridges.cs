@@ -28,7 +28,7 @@ internal static class Ridges
                 tone = Palette.Mix(tone, new SKColor(0x7A, 0x6A, 0x80), 0.2f);
             var baseline = height * (0.36f + (0.1f * depth));
             var amplitude = height * (0.2f - (0.06f * depth));
-            var crest = Crest(width, baseline, amplitude, (int)(dice.Next() % 5000), 0.9f + (depth * 0.8f));
+            var crest = Crest(width, baseline, amplitude, (int)(dice.Next() % 5000), 1.3f - (depth * 0.7f));
             crests[i] = crest;
             Wash(canvas, crest, width, height, tone, mist, height * (0.16f + (0.06f * depth)));
             Texture(canvas, crest, width, Palette.Shade(tone, 0.35f), 1.5f + (depth * 2f), 18 + (int)(depth * 30), ref dice);
@@ -41,14 +41,14 @@ internal static class Ridges
     /// <summary>One crest height a pixel column: sharp ridged noise over a slow swell.</summary>
     private static float[] Crest(int width, float baseline, float amplitude, int seed, float roughness)
     {
-        var slow = new NoiseField((width / 4) + 2, 4, 0.007f, 2, seed);
-        var sharp = new NoiseField((width / 4) + 2, 4, 0.022f, 3, seed + 1);
+        var slow = new NoiseField((width / 4) + 2, 4, 0.0055f, 2, seed);
+        var sharp = new NoiseField((width / 4) + 2, 4, 0.013f, 2, seed + 1);
         var crest = new float[width];
         for (var x = 0; x < width; x++)
         {
             var s = slow.At(x / 4f, 1.5f);
             var r = 1 - MathF.Abs(sharp.At(x / 4f, 2.5f));
-            crest[x] = baseline - (amplitude * ((0.85f * (s + 0.5f)) + (0.3f * roughness * r * r * r)));
+            crest[x] = baseline - (amplitude * ((0.9f * (s + 0.5f)) + (0.35f * roughness * r * r)));
         }
         return crest;
     }

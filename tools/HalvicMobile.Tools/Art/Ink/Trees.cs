@@ -18,6 +18,7 @@ internal static class Trees
         }
         using (var bark = TrunkPath(trunk, height * 0.085f))
             Pens.Inked(canvas, bark, Palette.Bark, outline);
+        BarkStrokes(canvas, trunk, height * 0.085f, ref dice);
 
         var pads = 3 + dice.Below(3);
         for (var i = 0; i < pads; i++)
@@ -46,6 +47,7 @@ internal static class Trees
             trunk.Add(new SKPoint(x + (dice.Jitter(0.02f) * height), y - (height * 0.55f * i / 6)));
         using (var bark = TrunkPath(trunk, height * 0.09f))
             Pens.Inked(canvas, bark, Palette.Bark, outline);
+        BarkStrokes(canvas, trunk, height * 0.09f, ref dice);
         using var massesBuilder = new SKPathBuilder();
         var masses = 4 + dice.Below(3);
         for (var i = 0; i < masses; i++)
@@ -62,6 +64,7 @@ internal static class Trees
         var leaf = snowy ? Palette.Mix(Palette.Leaf, Palette.StoneShade, 0.5f) : Palette.Leaf;
         Pens.Inked(canvas, crown, leaf, outline);
         ShadeLower(canvas, crown, Palette.Shade(leaf, 0.3f), y - (height * 0.6f));
+        LeafClumps(canvas, crown, leaf, outline, ref dice);
         if (snowy)
             SnowCap(canvas, crown, y - (height * 0.8f));
         crown.Dispose();
@@ -99,6 +102,27 @@ internal static class Trees
         }
     }
 
+    /// <summary>Dark flecks and a lit edge running up the trunk, the scaly bark of an old tree.</summary>
+    private static void BarkStrokes(SKCanvas canvas, List<SKPoint> trunk, float width, ref Dice dice)
+    {
+        if (width < 4)
+            return;
+        var n = trunk.Count;
+        for (var k = 0; k < 10; k++)
+        {
+            var i = dice.Below(n - 2);
+            var t = i / (float)(n - 1);
+            var w = width * (1 - (0.65f * t));
+            var from = new SKPoint(trunk[i].X + dice.Jitter(w * 0.6f), trunk[i].Y);
+            var to = new SKPoint(trunk[i + 1].X + dice.Jitter(w * 0.6f), trunk[i + 1].Y + ((trunk[i].Y - trunk[i + 1].Y) * 0.3f));
+            Brush.Flick(canvas, from, to, dice.Jitter(0.05f), MathF.Max(1.5f, w * 0.22f), Palette.Shade(Palette.Bark, 0.45f).WithAlpha(190), ref dice);
+        }
+        var lit = new List<SKPoint>();
+        for (var i = 0; i < n - 1; i++)
+            lit.Add(new SKPoint(trunk[i].X - (width * (1 - (0.65f * i / (n - 1))) * 0.55f), trunk[i].Y));
+        Brush.Stroke(canvas, lit, MathF.Max(1.5f, width * 0.25f), Palette.Lift(Palette.Bark, 0.3f).WithAlpha(170), ref dice);
+    }
+
     private static SKPath TrunkPath(List<SKPoint> line, float width)
     {
         var pathBuilder = new SKPathBuilder();
@@ -120,6 +144,31 @@ internal static class Trees
         pathBuilder.Close();
         var path = pathBuilder.Detach();
         return path;
+    }
+
+    /// <summary>Small scalloped clumps inside the crown, lit above and inked below, so it reads as foliage.</summary>
+    private static void LeafClumps(SKCanvas canvas, SKPath crown, SKColor leaf, float outline, ref Dice dice)
+    {
+        var b = crown.Bounds;
+        var size = b.Width * 0.11f;
+        canvas.Save();
+        canvas.ClipPath(crown, antialias: true);
+        using var light = Pens.Fill(Palette.Lift(leaf, 0.22f).WithAlpha(200));
+        using var line = Pens.Line(Palette.Shade(leaf, 0.45f).WithAlpha(170), MathF.Max(1, outline * 0.7f));
+        var count = 14 + (int)(b.Width / 30);
+        for (var i = 0; i < count; i++)
+        {
+            var x = b.Left + (b.Width * dice.Range(0.1f, 0.9f));
+            var y = b.Top + (b.Height * dice.Range(0.08f, 0.8f));
+            var r = size * dice.Range(0.6f, 1.1f);
+            if (y < b.MidY)
+                canvas.DrawOval(x, y - (r * 0.2f), r * 0.8f, r * 0.45f, light);
+            using var arc = new SKPathBuilder();
+            arc.ArcTo(SKRect.Create(x - r, y - (r * 0.6f), r * 2, r * 1.2f), 20, 140, true);
+            using var arcPath = arc.Detach();
+            canvas.DrawPath(arcPath, line);
+        }
+        canvas.Restore();
     }
 
     private static void ShadeLower(SKCanvas canvas, SKPath shape, SKColor shade, float fromY)
