@@ -15,7 +15,9 @@ internal static class PictureBake
 
     public static readonly Target[] Backdrops = [BackdropTarget.Jobs];
 
-    public static readonly Target[] All = [MapTarget.Jobs, BackdropTarget.Jobs];
+    public static readonly Target[] Props = [PropTarget.Jobs];
+
+    public static readonly Target[] All = [MapTarget.Jobs, BackdropTarget.Jobs, PropTarget.Jobs];
 
     public static int Run(IReadOnlyList<Target> targets, string[] args)
     {

@@ -99,6 +99,13 @@ internal static class Props
         Pens.Inked(canvas, Houses.RectPath(new SKRect(x - (size * 0.08f), y - (size * 0.58f), x + (size * 0.08f), y - (size * 0.44f))), Palette.Wood, outline * 0.8f);
         using var stones = Pens.Rough([new(ring.Left, ring.Bottom), new(ring.Left, ring.Top), new(ring.Right, ring.Top), new(ring.Right, ring.Bottom)], 2, ref dice);
         Pens.Inked(canvas, stones, Palette.Stone, outline);
+        // The round mouth, seen from a little above: a stone lip about dark water.
+        using (var lip = Pens.Fill(Palette.Lift(Palette.Stone, 0.2f)))
+            canvas.DrawOval(x, ring.Top, ring.Width / 2, size * 0.1f, lip);
+        using (var mouth = Pens.Fill(Palette.Shade(Palette.Deep, 0.55f)))
+            canvas.DrawOval(x, ring.Top, ring.Width * 0.4f, size * 0.065f, mouth);
+        using (var lipRim = Pens.Line(Palette.Ink, outline))
+            canvas.DrawOval(x, ring.Top, ring.Width / 2, size * 0.1f, lipRim);
         using var joints = Pens.Line(Palette.StoneShade, outline * 0.7f);
         canvas.DrawLine(ring.Left, ring.MidY, ring.Right, ring.MidY, joints);
         for (var k = 1; k < 4; k++)
