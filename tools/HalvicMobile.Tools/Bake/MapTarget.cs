@@ -2,7 +2,10 @@ using HalvicMobile.Tools.Art.Maps;
 
 namespace HalvicMobile.Tools.Bake;
 
-/// <summary>The battle maps: one picture for each map path a battle stage names, painted from that stage's rows.</summary>
+/// <summary>
+/// The maps: one picture for each map path a battle stage names, painted from that stage's rows, and for each
+/// path only story stages name, painted from its story board. A path with neither is reported.
+/// </summary>
 internal static class MapTarget
 {
     public static IEnumerable<BakeJob> Jobs(IReadOnlyList<StageFile> stages)
@@ -13,11 +16,20 @@ internal static class MapTarget
             // Story stages that reuse a battle map are painted with that battle; the first battle naming a path paints it.
             if (stage.Map.Count == 0 || stage.MapArt.Length == 0 || !seen.Add(stage.MapArt))
                 continue;
-            yield return new BakeJob(stage.MapArt, () =>
-            {
-                using var bitmap = MapPainter.Paint(stage.MapArt, stage.Map, stage.Weather);
-                return AssetWriter.EncodeWebp(bitmap);
-            });
+            yield return Job(stage.MapArt, stage.Map, stage.Weather);
+        }
+        foreach (var path in stages.Select(s => s.MapArt).Where(p => p.Length > 0 && !seen.Contains(p)).Distinct())
+        {
+            if (StoryBoards.ByPath.TryGetValue(path, out var rows))
+                yield return Job(path, rows, "clear");
+            else
+                Console.Error.WriteLine($"  no terrain for {path}: no battle stage or story board names it");
         }
     }
+
+    private static BakeJob Job(string path, IReadOnlyList<string> rows, string weather) => new(path, () =>
+    {
+        using var bitmap = MapPainter.Paint(path, rows, weather);
+        return AssetWriter.EncodeWebp(bitmap);
+    });
 }

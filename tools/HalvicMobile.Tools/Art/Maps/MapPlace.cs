@@ -38,6 +38,8 @@ internal static class MapPlaces
         ["EarlyArt/map-14"] = new("survey field of the new capital", BlockStyle.Crag, RunStyle.Palisade, 0.5f, Reeds: true),
         ["EarlyArt/map-15"] = new("timber yard inside a palisade", BlockStyle.Timber, RunStyle.Palisade, 0.7f, Reeds: false),
         ["EarlyArt/map-17"] = new("snowy northern ridge", BlockStyle.Crag, RunStyle.StoneWall, 0.9f, Reeds: false, RuinedRampart: true),
+        ["EarlyArt/map-18"] = new("capital lanes at night", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.5f, Reeds: true),
+        ["EarlyArt/map-20"] = new("road out through the city gate", BlockStyle.TiledHouse, RunStyle.StoneWall, 0.6f, Reeds: false),
         ["EarlyArt/nightcamp-19"] = new("burning city lanes", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.4f, Reeds: true, Burning: true),
     };
 
