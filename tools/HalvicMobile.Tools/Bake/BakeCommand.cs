@@ -12,7 +12,7 @@ internal static class BakeCommand
         ("video", "the three-second ink-brush title with its gong, as the startup video", BakeVideoCommand.Run),
         ("maps", "battle maps painted from the stages' terrain rows", args => PictureBake.Run(PictureBake.Maps, args)),
         ("backdrops", "story backdrops painted from their scene recipes", args => PictureBake.Run(PictureBake.Backdrops, args)),
-        ("props", "the camp props sheet set on base cells", args => PictureBake.Run(PictureBake.Props, args)),
+        ("props", "the camp props sheet and the story's item icons", args => PictureBake.Run(PictureBake.Props, args)),
     ];
 
     public static int Run(string[] args)

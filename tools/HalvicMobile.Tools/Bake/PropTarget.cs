@@ -2,7 +2,7 @@ using HalvicMobile.Tools.Art.Sheets;
 
 namespace HalvicMobile.Tools.Bake;
 
-/// <summary>The camp props sheet, with alpha.</summary>
+/// <summary>The camp props sheet and the story's item icons, both with alpha.</summary>
 internal static class PropTarget
 {
     public static IEnumerable<BakeJob> Jobs(IReadOnlyList<StageFile> stages)
@@ -10,6 +10,11 @@ internal static class PropTarget
         yield return new BakeJob("EarlyArt/props", () =>
         {
             using var bitmap = PropSheet.Paint();
+            return AssetWriter.EncodeWebp(bitmap);
+        });
+        yield return new BakeJob("EarlyArt/items-v2", () =>
+        {
+            using var bitmap = ItemSheet.Paint();
             return AssetWriter.EncodeWebp(bitmap);
         });
     }
