@@ -1,19 +1,28 @@
 namespace HalvicMobile.Tools.Bake;
 
-/// <summary>Makes shipped media from code: "bake video" writes the startup video. Later kinds add a line to the table.</summary>
+/// <summary>
+/// Makes shipped media from code. "bake video" writes the startup video; "bake maps" and "bake backdrops" paint
+/// pictures (with "--only NAME" to keep the paths containing NAME); "bake" alone paints every picture.
+/// Later kinds add a line to the table.
+/// </summary>
 internal static class BakeCommand
 {
     private static readonly (string Name, string Summary, Func<string[], int> Run)[] Kinds =
     [
         ("video", "the three-second ink-brush title with its gong, as the startup video", BakeVideoCommand.Run),
+        ("maps", "battle maps painted from the stages' terrain rows", args => PictureBake.Run(PictureBake.Maps, args)),
+        ("backdrops", "story backdrops painted from their scene recipes", args => PictureBake.Run(PictureBake.Backdrops, args)),
+        ("props", "the camp props sheet and the story's item icons", args => PictureBake.Run(PictureBake.Props, args)),
     ];
 
     public static int Run(string[] args)
     {
-        var kind = args.Length > 0 ? Kinds.FirstOrDefault(k => k.Name == args[0]) : default;
+        if (args.Length == 0 || args[0].StartsWith("--", StringComparison.Ordinal))
+            return PictureBake.Run(PictureBake.All, args);
+        var kind = Kinds.FirstOrDefault(k => k.Name == args[0]);
         if (kind.Run is not null)
             return kind.Run(args[1..]);
-        Console.Error.WriteLine("usage: bake KIND [options]");
+        Console.Error.WriteLine("usage: bake [KIND] [options]; without a kind, every picture is painted");
         foreach (var (name, summary, _) in Kinds)
             Console.Error.WriteLine($"  {name,-12} {summary}");
         return 2;

@@ -1,0 +1,77 @@
+using HalvicMobile.Tools.Art;
+using HalvicMobile.Tools.Art.Maps;
+using HalvicMobile.Tools.Bake;
+using SkiaSharp;
+
+namespace HalvicMobile.Tests.Art;
+
+public class MapPainterTests
+{
+    /// <summary>A river down the left, a road across the middle and open grass on the right: no trees or walls.</summary>
+    private static readonly string[] RiverAndGrass =
+    [
+        "~~~~~~............",
+        "~~~~~~............",
+        "~~~~~~............",
+        "~~~~~~............",
+        "~~~~~~............",
+        "~~~~~~=::::::::...",
+        "~~~~~~............",
+        "~~~~~~............",
+        "~~~~~~............",
+        "~~~~~~............",
+        "~~~~~~............",
+        "~~~~~~............",
+    ];
+
+    [Fact]
+    public void PaintingTheSameMapTwiceGivesTheSameBytes()
+    {
+        using var first = MapPainter.Paint("EarlyArt/map-test", RiverAndGrass, "rain");
+        using var second = MapPainter.Paint("EarlyArt/map-test", RiverAndGrass, "rain");
+        Assert.Equal(AssetWriter.EncodeWebp(first), AssetWriter.EncodeWebp(second));
+    }
+
+    [Theory]
+    [InlineData("EarlyArt/map-test", "clear")]
+    [InlineData("EarlyArt/map-test", "rain")]
+    [InlineData("EarlyArt/map-test", "snow")]
+    [InlineData("EarlyArt/nightcamp-test", "clear")]
+    public void WaterCellsPaintAsWaterAndPlainCellsAsGround(string path, string weather)
+    {
+        using var map = MapPainter.Paint(path, RiverAndGrass, weather);
+        var look = MapLook.For(path, weather);
+        var water = Centre(map, 2, 8);
+        var ground = Centre(map, 14, 9);
+        Assert.True(Distance(water, Palette.Mix(look.Shallow, look.Deep, 0.5f)) < Distance(water, look.Grass), $"water cell painted {water}");
+        Assert.True(Distance(ground, look.Grass) < 60, $"plain cell painted {ground}, grass is {look.Grass}");
+        Assert.True(water.Blue > water.Red, $"water cell painted {water}");
+    }
+
+    [Fact]
+    public void TheCityGateLeavesItsPassagePatchAsPlainRoadAndClosesItsDoor()
+    {
+        string[] rows =
+        [
+            "........##......ff", "..ff....##........", "..f.....##...::...", "........##..::....",
+            "::::....##.::.....", "::::::::GG::::::..", "::::....##.::.....", "........##..::....",
+            "..ff....##...::...", "........##........", ".fff....##......ff", "ffff....##.....fff",
+        ];
+        using var map = MapPainter.Paint("EarlyArt/map-06", rows, "clear");
+        var road = MapLook.For("EarlyArt/map-06", "clear").Road;
+        for (var x = 562; x < 660; x += 12)
+        {
+            for (var y = 486; y < 560; y += 12)
+                Assert.True(Distance(map.GetPixel(x, y), road) < 45, $"passage pixel {x},{y} is {map.GetPixel(x, y)}");
+        }
+        // The two leaves meet on the split line: the door is dark wood, not road or wall top.
+        Assert.True(Distance(map.GetPixel(735, 447), road) > 120);
+        Assert.True(Distance(map.GetPixel(800, 447), road) > 120);
+    }
+
+    private static SKColor Centre(SKBitmap map, int x, int y) =>
+        map.GetPixel((int)((x + 0.5f) * map.Width / 18), (int)((y + 0.5f) * map.Height / 12));
+
+    private static float Distance(SKColor a, SKColor b) =>
+        MathF.Sqrt(MathF.Pow(a.Red - b.Red, 2) + MathF.Pow(a.Green - b.Green, 2) + MathF.Pow(a.Blue - b.Blue, 2));
+}

@@ -1,0 +1,97 @@
+using SkiaSharp;
+
+namespace HalvicMobile.Tools.Art.Maps;
+
+/// <summary>
+/// The ground of a map, pixel by pixel: the grass with its low wash, then forest floor, hill ground, mud,
+/// roads and water, each cut from its terrain mask at a few thresholds (bank, ink edge, shallows, depth),
+/// and last a light paper grain. Every mask is read at the same noise-shifted point, so neighbouring kinds
+/// meet along one line.
+/// </summary>
+internal sealed class GroundPainter(Board board, MapLook look, MapMasks masks, MapNoise noise)
+{
+    public SKBitmap Paint()
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(board.Width, board.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var rowBytes = bitmap.RowBytes;
+        var cell = board.CellWidth;
+        Parallel.For(0, board.Height, y =>
+        {
+            var row = bitmap.GetPixelSpan().Slice(y * rowBytes, board.Width * 4);
+            for (var x = 0; x < board.Width; x++)
+            {
+                var c = Pixel(x, y, cell);
+                row[x * 4] = c.Red;
+                row[(x * 4) + 1] = c.Green;
+                row[(x * 4) + 2] = c.Blue;
+                row[(x * 4) + 3] = 255;
+            }
+        });
+        return bitmap;
+    }
+
+    private SKColor Pixel(int x, int y, float cell)
+    {
+        var lx = x / 4f;
+        var ly = y / 4f;
+        var fine = noise.Fine.At(lx, ly);
+        var sx = x + (noise.WarpX.At(lx, ly) * cell * 0.17f) + (fine * cell * 0.05f);
+        var sy = y + (noise.WarpY.At(lx, ly) * cell * 0.17f) + (noise.Fine.At(ly + 37, lx + 11) * cell * 0.05f);
+        var wash = noise.Wash.At(lx, ly);
+
+        var c = Mix(look.Grass, look.GrassWash, Smooth(-0.35f, 0.6f, wash) * 0.8f);
+        c = Mix(c, look.HillGround, Smooth(0.3f, 0.75f, masks.Hills.At(sx, sy)) * 0.75f);
+        c = Mix(c, look.ForestFloor, Smooth(0.28f, 0.7f, masks.Forest.At(sx, sy)) * 0.85f);
+
+        var mud = masks.Mud.At(sx, sy) + (fine * 0.06f);
+        if (mud > 0.3f)
+        {
+            c = Mix(c, look.Mud, Smooth(0.4f, 0.5f, mud));
+            var puddle = noise.Fine.At(ly, lx) + ((mud - 0.75f) * 1.5f);
+            c = Mix(c, look.Edge, Band(puddle, 0.28f, 0.035f) * 0.5f);
+            c = Mix(c, look.Puddle, Smooth(0.3f, 0.34f, puddle) * 0.85f);
+        }
+
+        var road = masks.Road.At(sx, sy) + (fine * 0.05f);
+        if (road > 0.3f)
+        {
+            c = Mix(c, look.RoadEdge, Smooth(0.38f, 0.44f, road) * 0.7f);
+            c = Mix(c, look.Road, Smooth(0.44f, 0.52f, road));
+            // Worn patches, faint, where the ground is most trodden.
+            c = Mix(c, look.RoadEdge, Smooth(0.6f, 0.95f, road) * Smooth(0.2f, 0.7f, noise.Fine.At(ly + 90, lx + 50)) * 0.18f);
+        }
+
+        var water = masks.Water.At(sx, sy) + (fine * 0.04f);
+        if (water > 0.25f)
+        {
+            c = Mix(c, look.Bank, Smooth(0.34f, 0.44f, water) * 0.75f);
+            var depth = Smooth(0.58f, 0.98f, water + (wash * 0.12f));
+            var inside = Mix(look.Shallow, look.Deep, depth);
+            // A faint current: long soft streaks of lighter and darker water.
+            inside = Mix(inside, look.Shallow, Smooth(0.3f, 0.8f, noise.Current.At(lx, ly)) * 0.3f * depth);
+            c = Mix(c, inside, Smooth(0.47f, 0.5f, water));
+            c = Mix(c, look.Edge, Band(water, 0.49f, 0.022f) * 0.85f);
+        }
+
+        var grain = noise.Grain.At(x, y);
+        var lift = 1 + (grain * 0.045f);
+        return new SKColor(Clamp(c.Red * lift), Clamp(c.Green * lift), Clamp(c.Blue * lift * 0.99f));
+    }
+
+    private static SKColor Mix(SKColor a, SKColor b, float t) =>
+        t <= 0 ? a : t >= 1 ? b : new SKColor(
+            (byte)(a.Red + ((b.Red - a.Red) * t)),
+            (byte)(a.Green + ((b.Green - a.Green) * t)),
+            (byte)(a.Blue + ((b.Blue - a.Blue) * t)));
+
+    private static float Smooth(float e0, float e1, float v)
+    {
+        var t = Math.Clamp((v - e0) / (e1 - e0), 0, 1);
+        return t * t * (3 - (2 * t));
+    }
+
+    /// <summary>1 on a threshold line, falling to 0 at <paramref name="half"/> either side: the ink edge.</summary>
+    private static float Band(float v, float at, float half) => Math.Max(0, 1 - (Math.Abs(v - at) / half));
+
+    private static byte Clamp(float v) => (byte)Math.Clamp(v, 0, 255);
+}

@@ -1,0 +1,83 @@
+using HalvicMobile.Tools.Art.Ink;
+using SkiaSharp;
+
+namespace HalvicMobile.Tools.Art.Maps;
+
+/// <summary>
+/// The small marks on the ground: sparse grass tufts, pebbles on roads, ripples on water and reeds on the
+/// banks. Few and faint, so the ground stays quiet under the figures and the cell marks.
+/// </summary>
+internal sealed class MapDecor(Board board, MapLook look, MapMasks masks, MapPlace place, IReadOnlyList<SKRect> keepClear)
+{
+    public void Paint(SKCanvas canvas, ref Dice dice)
+    {
+        var cell = board.CellWidth;
+        var area = board.Columns * board.Rows;
+        for (var i = 0; i < area * 9; i++)
+        {
+            var x = dice.Unit() * board.Width;
+            var y = dice.Unit() * board.Height;
+            if (keepClear.Any(r => r.Contains(x, y)))
+                continue;
+            var water = masks.Water.At(x, y);
+            var road = masks.Road.At(x, y);
+            var kind = dice.Unit();
+            if (water > 0.72f && kind < 0.12f)
+                Ripple(canvas, x, y, cell, ref dice);
+            else if (place.Reeds && water is > 0.3f and < 0.44f && kind < 0.5f)
+                Reeds(canvas, x, y, cell, ref dice);
+            else if (road > 0.6f && water < 0.3f && kind < 0.08f)
+                Pebbles(canvas, x, y, cell, ref dice);
+            else if (water < 0.2f && road < 0.25f && masks.Mud.At(x, y) < 0.3f && kind < 0.05f)
+                Tuft(canvas, x, y, cell, ref dice);
+        }
+    }
+
+    private void Tuft(SKCanvas canvas, float x, float y, float cell, ref Dice dice)
+    {
+        var color = look.Snowy ? (Palette.Mix(Palette.Leaf, Palette.Ink, 0.2f)).WithAlpha(150) : (Palette.Shade(Palette.Leaf, 0.15f)).WithAlpha(140);
+        var h = cell * dice.Range(0.09f, 0.15f);
+        for (var k = -2; k <= 2; k++)
+        {
+            var lean = (k * 0.28f) + dice.Jitter(0.1f);
+            Brush.Flick(canvas, new SKPoint(x + (k * h * 0.12f), y), new SKPoint(x + (lean * h), y - (h * (1 - (Math.Abs(k) * 0.15f)))), 0.12f * Math.Sign(k + 0.1f), h * 0.16f, color, ref dice);
+        }
+    }
+
+    private void Ripple(SKCanvas canvas, float x, float y, float cell, ref Dice dice)
+    {
+        var w = cell * dice.Range(0.18f, 0.34f);
+        using var line = Pens.Line((Palette.Paper).WithAlpha(120), MathF.Max(1.2f, cell * 0.018f));
+        using var pathBuilder = new SKPathBuilder();
+        pathBuilder.MoveTo(x - w, y);
+        pathBuilder.QuadTo(x - (w * 0.5f), y - (cell * 0.03f), x, y);
+        pathBuilder.QuadTo(x + (w * 0.5f), y + (cell * 0.03f), x + w, y);
+        using var path = pathBuilder.Detach();
+        canvas.DrawPath(path, line);
+    }
+
+    private void Reeds(SKCanvas canvas, float x, float y, float cell, ref Dice dice)
+    {
+        var color = (Palette.Mix(Palette.Jade, Palette.Ink, 0.35f)).WithAlpha(190);
+        var h = cell * dice.Range(0.16f, 0.26f);
+        for (var k = 0; k < 4; k++)
+        {
+            var fx = x + dice.Jitter(cell * 0.05f);
+            Brush.Flick(canvas, new SKPoint(fx, y), new SKPoint(fx + dice.Jitter(h * 0.35f), y - (h * dice.Range(0.7f, 1.1f))), dice.Jitter(0.12f), h * 0.09f, color, ref dice);
+        }
+    }
+
+    private void Pebbles(SKCanvas canvas, float x, float y, float cell, ref Dice dice)
+    {
+        using var fill = Pens.Fill((Palette.Mix(Palette.Stone, Palette.Road, 0.4f)));
+        using var rim = Pens.Line((Palette.StoneShade).WithAlpha(170), 1);
+        for (var k = 0; k < 3; k++)
+        {
+            var px = x + dice.Jitter(cell * 0.06f);
+            var py = y + dice.Jitter(cell * 0.04f);
+            var r = cell * dice.Range(0.012f, 0.025f);
+            canvas.DrawOval(px, py, r * 1.4f, r, fill);
+            canvas.DrawOval(px, py, r * 1.4f, r, rim);
+        }
+    }
+}

@@ -1,0 +1,49 @@
+namespace HalvicMobile.Tools.Art.Maps;
+
+/// <summary>What a block of obstacle cells is drawn as.</summary>
+internal enum BlockStyle { Tent, Thatched, TiledHouse, Granary, Crag, Timber }
+
+/// <summary>What a long run of obstacle cells is drawn as.</summary>
+internal enum RunStyle { StoneWall, Palisade, CompoundWall }
+
+/// <summary>
+/// The kind of place a map shows, read from its stage's title and note: how its obstacles are built, how wooded
+/// it is, whether reeds grow on its banks and what it adds of its own (fires in the lanes, an old rampart line).
+/// </summary>
+internal sealed record MapPlace(
+    string Name,
+    BlockStyle Blocks,
+    RunStyle Runs,
+    float PineShare,
+    bool Reeds,
+    bool Burning = false,
+    bool RuinedRampart = false,
+    SkiaSharp.SKRectI? Door = null,
+    SkiaSharp.SKRectI? Passage = null);
+
+/// <summary>The place of every map picture, by its resource path.</summary>
+internal static class MapPlaces
+{
+    private static readonly Dictionary<string, MapPlace> ByPath = new(StringComparer.Ordinal)
+    {
+        ["EarlyArt/map-01"] = new("island camp in the great river", BlockStyle.Tent, RunStyle.Palisade, 0.4f, Reeds: true),
+        ["EarlyArt/map-02"] = new("ford of the river crossing", BlockStyle.Crag, RunStyle.Palisade, 0.6f, Reeds: true),
+        ["EarlyArt/map-03"] = new("hill road south", BlockStyle.Crag, RunStyle.StoneWall, 0.75f, Reeds: false),
+        ["EarlyArt/map-04"] = new("hungry village", BlockStyle.Thatched, RunStyle.CompoundWall, 0.5f, Reeds: false),
+        ["EarlyArt/map-05"] = new("two roads outside the city wall", BlockStyle.Crag, RunStyle.StoneWall, 0.6f, Reeds: false),
+        // The game cuts the closed door out of the picture and lays the passage patch over it once it opens.
+        ["EarlyArt/map-06"] = new("city gate", BlockStyle.TiledHouse, RunStyle.StoneWall, 0.6f, Reeds: false, Door: SkiaSharp.SKRectI.Create(716, 420, 102, 79), Passage: SkiaSharp.SKRectI.Create(560, 483, 102, 79)),
+        ["EarlyArt/map-09"] = new("hunting camp at night", BlockStyle.Tent, RunStyle.Palisade, 0.8f, Reeds: true),
+        ["EarlyArt/map-11"] = new("granary road of the old capital", BlockStyle.Granary, RunStyle.CompoundWall, 0.6f, Reeds: false),
+        ["EarlyArt/map-14"] = new("survey field of the new capital", BlockStyle.Crag, RunStyle.Palisade, 0.5f, Reeds: true),
+        ["EarlyArt/map-15"] = new("timber yard inside a palisade", BlockStyle.Timber, RunStyle.Palisade, 0.7f, Reeds: false),
+        ["EarlyArt/map-17"] = new("snowy northern ridge", BlockStyle.Crag, RunStyle.StoneWall, 0.9f, Reeds: false, RuinedRampart: true),
+        ["EarlyArt/map-18"] = new("capital lanes at night", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.5f, Reeds: true),
+        ["EarlyArt/map-20"] = new("road out through the city gate", BlockStyle.TiledHouse, RunStyle.StoneWall, 0.6f, Reeds: false),
+        ["EarlyArt/nightcamp-19"] = new("burning city lanes", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.4f, Reeds: true, Burning: true),
+    };
+
+    private static readonly MapPlace Fallback = new("open country", BlockStyle.Crag, RunStyle.StoneWall, 0.6f, Reeds: false);
+
+    public static MapPlace For(string path) => ByPath.GetValueOrDefault(path, Fallback);
+}
