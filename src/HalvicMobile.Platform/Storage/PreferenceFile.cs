@@ -58,6 +58,7 @@ internal static class PreferenceFile
             if (File.Exists(path))
                 File.Copy(path, path + BackupSuffix, overwrite: true);
             File.Move(temporary, path, overwrite: true);
+            FolderSync.Flush(folder);
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
