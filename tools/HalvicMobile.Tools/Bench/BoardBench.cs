@@ -143,23 +143,27 @@ internal sealed class BoardBench(string data, string assets, string? shots)
         foreach (var copies in new[] { 1, 2, 4 })
         {
             var elements = 0;
+            // Each run starts from an empty, collected heap, so the garbage of the last board is not
+            // charged to whichever run the collector happens to interrupt.
             var ms = Timing.MedianMs(() =>
             {
-                root.Clear();
                 var board = BoardScene.Build(copies);
                 elements = CountElements(board);
                 root.Add(board);
                 headless.Panel.UpdateLayout();
-            }, runs: 9);
+            }, runs: 15, warmUp: 5, before: () =>
+            {
+                root.Clear();
+                GC.Collect();
+            });
             costs.Add((elements, ms));
             rows.Add(new Row($"build, style, lay out at {copies}x ({elements} elements)", Ms(ms), "", true));
         }
         // Drawing is bounded by the window (the larger boards run off screen), so the tree work is what
-        // grows; compare what each added element costs from 1x to 2x and from 2x to 4x: equal when linear.
-        static double Marginal((int Elements, double Ms) from, (int Elements, double Ms) to) =>
-            (to.Ms - from.Ms) / (to.Elements - from.Elements);
-        var growth = Marginal(costs[1], costs[2]) / Marginal(costs[0], costs[1]);
-        rows.Add(new Row("added cost per element, 2x-4x / 1x-2x", growth.ToString("0.00", CultureInfo.InvariantCulture), "~1 (linear)", growth is > 0.5 and < 1.5));
+        // grows. Linear work costs the same per element at every size (a little less at 4x, where the fixed
+        // part is spread thinner); a quadratic part would make the 4x board several times dearer per element.
+        var growth = costs[2].Ms / costs[2].Elements / (costs[0].Ms / costs[0].Elements);
+        rows.Add(new Row("cost per element at 4x / at 1x", growth.ToString("0.00", CultureInfo.InvariantCulture), "< 1.3 (linear)", growth < 1.3));
     }
 
     private void Shot(HeadlessHost headless, string name)
