@@ -1,5 +1,7 @@
 using HalvicMobile.Model.Catalog;
 using HalvicMobile.Model.Hosting;
+using HalvicMobile.Model.Json;
+using HalvicMobile.Progression.Data.Items;
 
 namespace HalvicMobile.Tools.Bench;
 
@@ -19,7 +21,7 @@ internal static class BenchCampaign
     private static readonly string[] Kinds = ["sword", "sword", "bow", "cavalry", "support", "sword", "bow", "cavalry"];
     private static readonly string[] Names = ["한결", "도윤", "서하", "무진", "가람", "태오", "이든", "해랑"];
 
-    /// <summary>The campaign; on <paramref name="doomedStage"/> the leader is wounded and falls in the first enemy phase.</summary>
+    /// <summary>The campaign; on <paramref name="doomedStage"/> the chief strikes hard, so a wounded leader falls in the first enemy phase.</summary>
     public static GameCatalog Catalog(int doomedStage = 0) => new()
     {
         version = 1,
@@ -29,13 +31,41 @@ internal static class BenchCampaign
         stages = [.. Enumerable.Range(1, StageCount).Select(n => Stage(n, n == doomedStage))],
     };
 
-    /// <summary>Every JSON text under the assets folder by resource path, such as "Items/catalog".</summary>
-    public static GameHost Host(string assets, IMonotonicClock? clock = null)
+    /// <summary>
+    /// Every JSON text under the assets folder by resource path, such as "Items/catalog". With
+    /// <paramref name="gearCopies"/> above 1 the item catalog holds each weapon, armour and accessory that
+    /// many times under new ids, for a range of gear larger than the shipped one.
+    /// </summary>
+    public static GameHost Host(string assets, IMonotonicClock? clock = null, int gearCopies = 1)
     {
         var resources = new MemoryTextResources();
         foreach (var path in Directory.GetFiles(assets, "*.json", SearchOption.AllDirectories))
             resources.Add(Path.GetRelativePath(assets, path)[..^".json".Length].Replace('\\', '/'), File.ReadAllText(path));
+        if (gearCopies > 1 && resources.ReadText(ItemCatalogPath) is { } text)
+            resources.Add(ItemCatalogPath, WithGearCopies(text, gearCopies));
         return new GameHost { Resources = resources, Clock = clock ?? new SystemMonotonicClock() };
+    }
+
+    private const string ItemCatalogPath = "Items/catalog";
+
+    private static string WithGearCopies(string text, int copies)
+    {
+        var catalog = GameJson.Read<ItemCatalog>(text) ?? new ItemCatalog();
+        var items = new List<ItemDefinition>(catalog.items ?? []);
+        for (var copy = 2; copy <= copies; copy++)
+        {
+            // A fresh read of the text gives independent twins of every definition.
+            foreach (var twin in GameJson.Read<ItemCatalog>(text)?.items ?? [])
+            {
+                if (twin.slot is not ("weapon" or "armor" or "accessory"))
+                    continue;
+                twin.id = $"{twin.id}-{copy}";
+                twin.name = $"{twin.name} {copy}";
+                items.Add(twin);
+            }
+        }
+        catalog.items = [.. items];
+        return GameJson.Write(catalog);
     }
 
     private static GameStage Stage(int number, bool doomed) => new()
@@ -50,7 +80,7 @@ internal static class BenchCampaign
         reward = 120,
         objective = "적장을 물리치세요.",
         map = Map(number),
-        units = [.. Officers(doomed), .. Foes(doomed, sturdyChief: doomed || number == StageCount)],
+        units = [.. Officers(), .. Foes(doomed, sturdyChief: doomed || number == StageCount)],
         opening = [Line("해설", "강 건너에 적이 진을 쳤다."), Line("한결", "전열을 갖추어라.")],
         closing = [Line("해설", "적장이 쓰러지자 적이 물러갔다.")],
     };
@@ -70,19 +100,14 @@ internal static class BenchCampaign
     }
 
     /// <summary>Eight officers in a column at x 7, the leader at the top facing the chief.</summary>
-    private static IEnumerable<GameUnit> Officers(bool doomed)
+    private static IEnumerable<GameUnit> Officers()
     {
         for (var i = 0; i < Allies; i++)
         {
             var unit = Unit($"officer-{i}", Names[i], Kinds[i], team: 0, 7, 2 + i);
             unit.growthLineage = $"{Kinds[i]}:{i}";
             (unit.hp, unit.maxHp, unit.defense) = (60, 60, 6);
-            if (i == 0)
-            {
-                unit.leader = true;
-                if (doomed)
-                    unit.hp = 6;
-            }
+            unit.leader = i == 0;
             yield return unit;
         }
     }

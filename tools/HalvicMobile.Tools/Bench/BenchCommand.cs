@@ -11,8 +11,8 @@ internal static class BenchCommand
 {
     public static int Run(string[] args)
     {
-        if (args.Length == 2 && args[0] == ColdReview.Flag)
-            return ColdReview.Child(args[1]);
+        if (args.Length == 3 && args[0] == ColdReview.Flag)
+            return ColdReview.Child(args[1], args[2]);
         var at = Array.IndexOf(args, "--shots");
         var shots = at >= 0 && at + 1 < args.Length ? args[at + 1] : null;
         var assets = ResourceStore.FindAssetsRoot(AppContext.BaseDirectory)
@@ -23,11 +23,11 @@ internal static class BenchCommand
             return 1;
         }
         var rows = new List<Row>();
-        // The cold review first, while this process is busy with nothing else.
-        ColdReview.Measure(assets, rows);
         var data = Directory.CreateTempSubdirectory("halvic-bench-").FullName;
         try
         {
+            // The cold review first, while this process is busy with nothing else.
+            ColdReview.Measure(assets, data, rows);
             new BoardBench(data, assets, shots).Measure(rows);
         }
         finally

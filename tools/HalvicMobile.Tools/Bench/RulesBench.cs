@@ -27,6 +27,7 @@ internal static class RulesBench
         var autoEquip = Timing.MedianMs(() => scratch.AutoEquipParty(), runs: 15, warmUp: 3,
             before: () => scratch.Load(preparation));
         rows.Add(new Row("auto-equip 8 officers from a full inventory", Ms(autoEquip), $"< {AutoEquipTargetMs} ms", autoEquip < AutoEquipTargetMs));
+        MeasureLargerRange(assets, catalog, preparation, rows);
 
         if (!game.AutoEquipParty() || !game.BeginBattle())
             throw new InvalidOperationException("The last stage of the bench campaign did not begin.");
@@ -41,6 +42,22 @@ internal static class RulesBench
         scratch.EndTurn();
         if (scratch.State.phase != GamePhase.Playing || scratch.State.turn != 2)
             throw new InvalidOperationException($"The timed enemy phase ended in \"{scratch.State.phase}\" ({scratch.State.won}, {scratch.State.result}: {string.Join(" / ", scratch.State.log.TakeLast(6))}), not the next turn.");
+    }
+
+    /// <summary>
+    /// The search is cubic in the gear per slot, so show where a larger range would stand: the same party
+    /// and stock with every piece of gear held under three more ids. Shown for explanation; no target.
+    /// </summary>
+    private static void MeasureLargerRange(string assets, GameCatalog catalog, string preparation, List<Row> rows)
+    {
+        const int copies = 4;
+        var game = new HalvicGame(catalog, BenchCampaign.Host(assets, gearCopies: copies));
+        game.Load(preparation);
+        Stock(game);
+        var stocked = game.Save();
+        var gear = game.Items().items?.Count(item => item.slot is "weapon" or "armor" or "accessory") ?? 0;
+        var ms = Timing.MedianMs(() => game.AutoEquipParty(), runs: 9, warmUp: 2, before: () => game.Load(stocked));
+        rows.Add(new Row($"  the same with {copies}x the gear range ({gear} pieces, generated)", Ms(ms), "", true));
     }
 
     /// <summary>
