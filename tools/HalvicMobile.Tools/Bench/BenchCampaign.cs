@@ -72,7 +72,8 @@ internal static class BenchCampaign
     {
         number = number,
         title = $"제{number}전 강변 싸움",
-        year = $"{1388 + (number / 6)}년",
+        // A year a stage, so the last stages reach the end of the item catalog's range.
+        year = $"{1387 + number}년",
         kind = "battle",
         goal = "defeat",
         targetId = "chief",
