@@ -13,7 +13,7 @@ public sealed class RasterSurface : IRenderSurface, IDisposable
         ArgumentOutOfRangeException.ThrowIfLessThan(pixelHeight, 1);
         PixelWidth = pixelWidth;
         PixelHeight = pixelHeight;
-        surface = SKSurface.Create(new SKImageInfo(pixelWidth, pixelHeight, SKColorType.Rgba8888, SKAlphaType.Premul))
+        surface = SKSurface.Create(new SKImageInfo(pixelWidth, pixelHeight, SKImageInfo.PlatformColorType, SKAlphaType.Premul))
             ?? throw new InvalidOperationException($"Cannot make a {pixelWidth}x{pixelHeight} raster surface.");
     }
 

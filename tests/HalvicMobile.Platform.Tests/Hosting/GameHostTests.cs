@@ -207,6 +207,13 @@ public sealed class GameHostTests : IDisposable
         using var headless = Start();
         var paper = Color.FromBytes(0xF1, 0xE6, 0xCC);
         headless.Panel.Root.Style.BackgroundColor = paper;
+        // Pure red in a corner: the surface keeps the platform's byte order, which must not swap red and blue.
+        var red = new Platform.Ui.Element();
+        red.Style.Position = Platform.Styles.Position.Absolute;
+        red.Style.Width = 40;
+        red.Style.Height = 40;
+        red.Style.BackgroundColor = Color.FromBytes(255, 0, 0);
+        headless.Panel.Root.Add(red);
         var path = data.File($"shot-{width}.png");
 
         headless.Screenshot(path, width, height);
@@ -215,6 +222,8 @@ public sealed class GameHostTests : IDisposable
         Assert.Equal((width, height), (image.Width, image.Height));
         var (r, g, b, _) = paper.ToBytes();
         Assert.Equal(new SkiaSharp.SKColor(r, g, b), image.GetPixel(width / 2, height - 1));
+        Assert.Equal(SkiaSharp.SKColors.Red, image.GetPixel(4, 4));
+        Assert.Equal(SkiaSharp.SKColors.Red, headless.PixelAt(4, 4));
         Assert.Equal(540f, headless.Panel.Height, 1e-3f);
     }
 

@@ -99,14 +99,14 @@ public sealed class LayoutEngineTests
                 Child(cell, "position: absolute; left: 10%; top: 10%; width: 80%; height: 80%");
         }
         panel.UpdateLayout();
-        // Warm every path first: the runtime's own first-call work is not the layout's.
-        for (var i = 0; i < 3; i++)
-            LayoutEngine.Run(panel);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 10; i++)
-            LayoutEngine.Run(panel);
+        // Warmed past the runtime's threshold for compiling a method again: that work is not the layout's.
+        var allocated = SteadyAllocation.Bytes(() =>
+        {
+            for (var i = 0; i < 10; i++)
+                LayoutEngine.Run(panel);
+        }, warmUp: 5);
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("0", allocated);
     }
 }

@@ -19,22 +19,22 @@ public sealed class SteadyFrameTests
         var moves = 0;
         board.RegisterCallback<PointerMoveEvent>(_ => moves++, TrickleDown.TrickleDown);
 
-        void Frame(int n)
+        var frames = 0;
+
+        // Forty frames a window, warmed past the runtime's threshold for compiling a method again.
+        var allocated = SteadyAllocation.Bytes(() =>
         {
-            panel.PointerMove(0, new Vector2(10 + (n % 2), 10));
-            panel.PointerMove(2, new Vector2(500, 300 + (n % 2)));
-            panel.Update(n * 16);
-        }
+            for (var i = 0; i < 40; i++)
+            {
+                var n = ++frames;
+                panel.PointerMove(0, new Vector2(10 + (n % 2), 10));
+                panel.PointerMove(2, new Vector2(500, 300 + (n % 2)));
+                panel.Update(n * 16);
+            }
+        }, warmUp: 3);
 
-        for (var n = 1; n < 10; n++)
-            Frame(n);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var n = 10; n < 110; n++)
-            Frame(n);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-
-        Assert.Equal(0, allocated);
-        Assert.Equal(109, ticks);
-        Assert.Equal(218, moves);
+        Assert.Equal("0", allocated);
+        Assert.Equal(frames, ticks);
+        Assert.Equal(2 * frames, moves);
     }
 }

@@ -26,7 +26,7 @@ internal static class BoardScene
         .map-character > .nameplate { font-size: 9px; color: var(--paper); background-color: rgba(43, 34, 26, 0.8); white-space: nowrap; }
         """;
 
-    private static readonly string[] Names = ["이성계", "정도전", "이방원", "최영", "조준", "남은", "이지란", "배극렴", "정몽주", "하륜"];
+    private static readonly string[] Names = ["한결", "도윤", "서하", "무진", "가람", "태오", "이든", "해랑", "보름", "누리"];
 
     /// <summary>Builds a board with <paramref name="copies"/> times the cells and figures, not yet attached.</summary>
     public static Element Build(int copies = 1)
