@@ -17,7 +17,7 @@ public static class Program
         ("shots", "play the game headless and write a checked PNG of every page and dialog into DIR", ShotsCommand.Run),
         ("lint", "check every stage, item and text through the game's own loader; the last line counts the problems", LintCommand.Run),
         ("playtest", "play the campaign from a new game with a person's commands, a row a stage; --saves DIR keeps each stage's start", PlaytestCommand.Run),
-        ("sheets", "contact sheets of the baked maps (with their cell grids) and backdrops, for looking them over", SheetCommand.Run),
+        ("sheets", "contact sheets of the baked maps (with their cell grids), backdrops and figures, for looking them over", SheetCommand.Run),
     ];
 
     public static int Main(string[] args)

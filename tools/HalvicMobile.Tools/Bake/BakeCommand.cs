@@ -1,8 +1,8 @@
 namespace HalvicMobile.Tools.Bake;
 
 /// <summary>
-/// Makes shipped media from code. "bake video" writes the startup video; "bake maps" and "bake backdrops" paint
-/// pictures (with "--only NAME" to keep the paths containing NAME); "bake" alone paints every picture.
+/// Makes shipped media from code. "bake video" writes the startup video; "bake maps", "bake backdrops", "bake props" and
+/// "bake figures" paint pictures (with "--only NAME" to keep the paths containing NAME); "bake" alone paints every picture.
 /// Later kinds add a line to the table.
 /// </summary>
 internal static class BakeCommand
@@ -13,6 +13,7 @@ internal static class BakeCommand
         ("maps", "battle maps painted from the stages' terrain rows", args => PictureBake.Run(PictureBake.Maps, args)),
         ("backdrops", "story backdrops painted from their scene recipes", args => PictureBake.Run(PictureBake.Backdrops, args)),
         ("props", "the camp props sheet and the story's item icons", args => PictureBake.Run(PictureBake.Props, args)),
+        ("figures", "figure sheets drawn on the jointed rig, with their crop, bounds and ownership tables", args => PictureBake.Run(PictureBake.Figures, args)),
     ];
 
     public static int Run(string[] args)

@@ -1,4 +1,5 @@
 using HalvicMobile.Platform.Resources;
+using HalvicMobile.Tools.Bake.Figures;
 
 namespace HalvicMobile.Tools.Bake;
 
@@ -17,7 +18,9 @@ internal static class PictureBake
 
     public static readonly Target[] Props = [PropTarget.Jobs];
 
-    public static readonly Target[] All = [MapTarget.Jobs, BackdropTarget.Jobs, PropTarget.Jobs];
+    public static readonly Target[] Figures = [FigureTarget.Jobs];
+
+    public static readonly Target[] All = [MapTarget.Jobs, BackdropTarget.Jobs, PropTarget.Jobs, FigureTarget.Jobs];
 
     public static int Run(IReadOnlyList<Target> targets, string[] args)
     {

@@ -8,7 +8,7 @@ namespace HalvicMobile.Tools.Bake;
 /// <summary>
 /// Contact sheets of the baked pictures for looking them over: every battle map with its cell grid laid over
 /// it (so a picture that lies about a cell shows at once), and every story backdrop. "sheets [DIR]" writes
-/// maps.webp and backdrops.webp into DIR, docs/art by default.
+/// maps.webp, backdrops.webp and the figures' sheets (figures-40, figures-400-*) into DIR, docs/art by default.
 /// </summary>
 internal static class SheetCommand
 {
@@ -31,6 +31,7 @@ internal static class SheetCommand
         Write(Path.Combine(folder, "maps.webp"), assets, mapTiles, 384, 256, font);
         var backdropTiles = BackdropRecipes.All.Select(r => (r.Path, (Action<SKCanvas, SKRect>)((_, _) => { }))).ToList();
         Write(Path.Combine(folder, "backdrops.webp"), assets, backdropTiles, 400, 225, font);
+        Figures.ContactSheets.Write(folder, font);
         return 0;
     }
 

@@ -1,0 +1,55 @@
+using SkiaSharp;
+
+namespace HalvicMobile.Tools.Art.Figures;
+
+/// <summary>What sits on the head, the first thing that tells people apart at a distance.</summary>
+public enum Headgear { None, Helmet, Jeollip, Samo, Ikseongwan, Gat, Paraengi, Headscarf, FurCap, TopKnot, Shaved, HairBun }
+
+/// <summary>The cut of the clothes, which decides the body's outline from the shoulders down.</summary>
+public enum Dress { Cheollik, Armour, Official, Monk, Commoner, Royal }
+
+public enum Beard { None, Mustache, Goatee, Full, Long }
+
+public enum Weapon { None, Spear, Sword, Bow, Glaive, Flag, Tablet, Ledger, Staff, Baton, Cudgel }
+
+public enum Brow { Level, Fierce, Gentle, Thick, Raised }
+
+public enum Eyes { Round, Narrow, Sharp, Sleepy }
+
+public enum Expression { Firm, Smile, Frown, Calm, Grin }
+
+/// <summary>A face: brows, eyes, mouth, age lines and the set of the jaw, so no two people share one.</summary>
+public sealed record Face(
+    Brow Brow,
+    Eyes Eyes,
+    Expression Mouth,
+    SKColor Skin,
+    float Age = 0,
+    float Jaw = 1,
+    bool Scar = false,
+    bool Blush = false);
+
+/// <summary>
+/// One person or troop kind drawn on the rig: silhouette first (headgear, build, beard, weapon), then face and colour.
+/// </summary>
+/// <param name="Build">Width of the body; 1 is an ordinary soldier.</param>
+/// <param name="Stature">Height of the body below the head; 1 is ordinary.</param>
+public sealed record Costume(
+    string Id,
+    Headgear Hat,
+    Dress Dress,
+    SKColor Coat,
+    SKColor Trim,
+    SKColor Under,
+    SKColor HatColour,
+    SKColor Hair,
+    Beard Beard,
+    Face Face,
+    Weapon Weapon,
+    float Build = 1,
+    float Stature = 1,
+    bool Quiver = false,
+    bool Pack = false,
+    bool Shield = false,
+    SKColor? Plume = null,
+    bool Mounted = false);
