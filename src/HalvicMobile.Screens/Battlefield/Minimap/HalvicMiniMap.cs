@@ -1,4 +1,6 @@
 using System.Numerics;
+using HalvicMobile.Battlefield.Props;
+using HalvicMobile.Battlefield.Scenery;
 using HalvicMobile.Battlefield.Viewport;
 using HalvicMobile.Model.Catalog;
 using HalvicMobile.Model.State;
@@ -32,8 +34,9 @@ public sealed partial class HalvicMiniMap : Element
     private readonly Func<double> now;
     private int pointer = -1;
 
+    /// <param name="artwork">The terrain pieces the map picture's overlays are cut from.</param>
     /// <param name="now">Unscaled time in seconds, for the pulse of allies still to act.</param>
-    public HalvicMiniMap(HalvicGame game, BattleMapViewport viewport, Texture? mapTexture, Func<double> now)
+    public HalvicMiniMap(HalvicGame game, BattleMapViewport viewport, Texture? mapTexture, TerrainArtwork artwork, Func<double> now)
     {
         this.game = game;
         this.viewport = viewport;
@@ -42,6 +45,8 @@ public sealed partial class HalvicMiniMap : Element
         AddClass(ClassName);
         terrain = new Image { Texture = mapTexture, ScaleMode = ScaleMode.Stretch, PickingMode = PickingMode.Ignore };
         terrain.Style.Position = Position.Absolute;
+        HalvicMapArtifactRepair.Attach(terrain, artwork.Resources);
+        GridStoneRampart.Attach(terrain, game, artwork);
         Add(terrain);
         ink = new Element { PickingMode = PickingMode.Ignore };
         ink.Style.Position = Position.Absolute;

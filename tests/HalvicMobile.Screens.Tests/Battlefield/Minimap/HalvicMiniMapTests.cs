@@ -21,7 +21,7 @@ public sealed class HalvicMiniMapTests
             new GameUnit { id = "a", team = 0, x = 1, y = 1, hp = 5, maxHp = 5 },
             new GameUnit { id = "e", team = 1, x = 16, y = 10, hp = 5, maxHp = 5 },
         ];
-        map = new HalvicMiniMap(game, f.Viewport, null, () => f.Now / 1000);
+        map = new HalvicMiniMap(game, f.Viewport, null, new HalvicMobile.Battlefield.Scenery.TerrainArtwork(new Figures.MemoryArt()), () => f.Now / 1000);
         map.Style.Position = Position.Absolute;
         (map.Style.Left, map.Style.Top, map.Style.Width, map.Style.Height) = (760, 20, 188, 128);
         f.Panel.Root.Add(map);
