@@ -16,14 +16,14 @@ public interface IArtResources
     bool ShaderSupported(string shader);
 }
 
-/// <summary>The game's own resources, with the shaders the engine runs.</summary>
-public sealed class StoreArtResources(ResourceStore store) : IArtResources
+/// <summary>The game's own resources once the host has them, with the shaders the engine runs.</summary>
+public sealed class StoreArtResources(Func<ResourceStore?> store) : IArtResources
 {
-    public Texture? LoadTexture(string path) => store.LoadTexture(path);
+    public Texture? LoadTexture(string path) => store()?.LoadTexture(path);
 
-    public string? LoadText(string path) => store.LoadText(path);
+    public string? LoadText(string path) => store()?.LoadText(path);
 
-    public byte[]? LoadBytes(string path) => store.LoadBytes(path);
+    public byte[]? LoadBytes(string path) => store()?.LoadBytes(path);
 
     public bool ShaderSupported(string shader) => ShaderBlit.IsSupported(shader);
 }
