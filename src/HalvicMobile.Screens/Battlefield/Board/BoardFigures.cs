@@ -83,6 +83,7 @@ public sealed partial class BoardFigures(FigureSprites sprites, Func<HalvicGame>
             var mark = new Label("▼ 선택") { PickingMode = PickingMode.Ignore };
             mark.AddClass("character-selection-mark");
             figure.Add(mark);
+            SelectionMark.Follow(mark, figure, board);
         }
         if (action == PendingAction.Attack && campaign.Selected is { } attacker && campaign.CanAct(attacker) && campaign.InRange(attacker, unit))
         {

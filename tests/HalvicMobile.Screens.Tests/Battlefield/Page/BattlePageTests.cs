@@ -118,6 +118,27 @@ public sealed class BattlePageTests : IDisposable
         Assert.Single(session.Root.Query(className: "field-toolbar"));
     }
 
+    [Fact]
+    public void TheSelectionMarkStaysInsideTheViewAndHidesWithItsFigure()
+    {
+        session.Headless.Run(2.2);
+        var unit = Rules.State.units.First(u => u.Alive && u.team == 0);
+        Rules.State.selected = unit.id ?? "";
+        session.Game.RefreshBattle();
+        Viewport.SetCamera(3, new Vector2((unit.x + 0.5f) / Rules.Width, (unit.y + 0.5f) / Rules.Height));
+        session.Headless.Run(0.1);
+        var mark = session.Root.Q<Label>(className: "character-selection-mark")!;
+
+        var view = Viewport.WorldBound;
+        Assert.Equal(Display.Flex, mark.Style.Display);
+        Assert.True(mark.WorldBound.Top >= view.Top + 1.9f && mark.WorldBound.Left >= view.Left + 1.9f && mark.WorldBound.Right <= view.Right, $"{mark.WorldBound} in {view}");
+        Assert.True(mark.WorldBound.Bottom <= session.Root.Query(className: "map-character").Single(f => f.Name == "character-" + unit.id).WorldBound.Top + 1);
+
+        Viewport.SetCamera(3, new Vector2(unit.x < Rules.Width / 2 ? 1 : 0, unit.y < Rules.Height / 2 ? 1 : 0));
+        session.Headless.Run(0.1);
+        Assert.Equal(Display.None, mark.Style.Display);
+    }
+
     private static (int X, int Y) Cell(Element tile)
     {
         var parts = tile.Name.Split('-');
