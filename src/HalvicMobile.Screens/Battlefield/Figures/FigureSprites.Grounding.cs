@@ -50,7 +50,8 @@ public sealed partial class FigureSprites
             material.SetColor(ShaderBlit.LightColor, light);
             material.SetColor(ShaderBlit.InkColor, ink);
             var (width, height) = GroundedSize(source.Width, source.Height);
-            texture = ShaderBlit.Blit(source, material, width, height);
+            using (var readable = ReadBack(source, width, height))
+                texture = ShaderBlit.Blit(readable, material, width, height);
             texture.FilterMode = FilterMode.Bilinear;
             texture.WrapMode = WrapMode.Clamp;
             texture.Apply(makeNoLongerReadable: true);

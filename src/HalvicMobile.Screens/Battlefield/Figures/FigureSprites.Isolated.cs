@@ -91,7 +91,18 @@ public sealed partial class FigureSprites
     /// <summary>The sheet's pixels at the file's size (resampled when the picture differs), rows from the bottom.</summary>
     private static Color[] SheetPixels(Texture texture, int width, int height)
     {
-        using var sized = texture.Resample(width, height);
+        using var sized = ReadBack(texture, width, height);
         return sized.GetPixels();
+    }
+
+    /// <summary>
+    /// Draws a texture into a temporary render target and reads it back, so that even a picture whose readable
+    /// copy was dropped after upload can be cut or graded.
+    /// </summary>
+    private static Texture ReadBack(Texture texture, int width, int height)
+    {
+        using var target = new RenderTarget(width, height);
+        target.DrawTexture(texture);
+        return target.ReadPixels(texture.Name);
     }
 }

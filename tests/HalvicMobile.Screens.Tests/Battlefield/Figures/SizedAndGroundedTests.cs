@@ -93,6 +93,17 @@ public sealed class SizedAndGroundedTests
     }
 
     [Fact]
+    public void APictureWhoseReadableCopyWasDroppedIsStillGrounded()
+    {
+        source.Texture.Apply(makeNoLongerReadable: true);
+
+        var grounded = figures.FieldSprite(source)!;
+
+        Assert.NotSame(source, grounded);
+        Assert.Equal(source.Rect, grounded.Rect);
+    }
+
+    [Fact]
     public void WithoutTheShaderFiguresAreShownUngradedForGood()
     {
         art.Shaders = false;
