@@ -60,8 +60,8 @@ public sealed partial class HalvicMobileUI : IGameApplication
 
     public HalvicMobileUI()
     {
-        Camera = new BattleCamera();
-        Figures = new FigureSprites();
+        Camera = new BattleCamera(() => Game, () => current, () => content?.Query<BattleMapViewport>().FirstOrDefault(), () => host?.Clock.UnscaledTime ?? 0);
+        Figures = new FigureSprites(new StoreArtResources(() => host?.Resources), () => game);
         Field = new FieldPresenter();
         Story = new StoryScene(this);
         Records = new RecordScreens(this);

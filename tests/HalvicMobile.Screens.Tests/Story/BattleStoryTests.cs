@@ -15,7 +15,8 @@ public sealed class BattleStoryTests
         foreach (var beat in p.Game.Stage.storyBeats ?? [])
             (beat.afterReinforcement, beat.afterNode) = (null, null);
         p.Ui.Show("battle");
-        p.Headless.Run(0.5);
+        // Past the opening camera tour, during which the back key waits.
+        p.Headless.Run(2.5);
         return p;
     }
 
