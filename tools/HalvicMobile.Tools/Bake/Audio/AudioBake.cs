@@ -40,7 +40,7 @@ public static class AudioBake
         Parallel.For(0, jobs.Count, i => results[i] = Bake(jobs[i], assets, report, check));
         var stale = results.Count(r => r.Changed);
         stale += WriteText(Path.Combine(assets, "HalvicAudio", "catalog.json"), AudioCatalog.Json(AudioCatalog.Build(sources, assets)), check);
-        stale += WriteText(Path.Combine(assets, "HalvicAudio", "unit-voices.json"), AudioCatalog.UnitVoicesJson(sources), check);
+        stale += WriteText(Path.Combine(assets, "HalvicAudio", "unit-voices.json"), AudioCatalog.UnitVoicesJson(sources, assets), check);
         foreach (var r in results)
             Console.WriteLine(r);
         var bytes = results.Sum(r => r.Bytes);
@@ -54,7 +54,7 @@ public static class AudioBake
     public static Measurement Bake(SoundJob job, string assets, string? report, bool check)
     {
         var channels = job.Render();
-        var ogg = OggWriter.Encode(channels, job.Rate, job.Quality, job.Loop);
+        var (ogg, decoded) = EncodeReadable(job, channels);
         var path = Path.Combine(assets, job.File);
         var changed = !File.Exists(path) || !File.ReadAllBytes(path).AsSpan().SequenceEqual(ogg);
         if (changed && !check)
@@ -62,11 +62,29 @@ public static class AudioBake
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             File.WriteAllBytes(path, ogg);
         }
-        var (decoded, _) = OggReader.Decode(ogg);
         if (report is not null)
             Spectrogram.Write(Path.Combine(report, job.Id + ".png"), decoded[0], job.Rate);
         return new Measurement(job.Id, decoded[0].Length / (double)job.Rate, Level.Db(Level.Rms(decoded)), Level.Peak(decoded),
             job.Loop ? Loop.SeamJump(decoded) : 0, job.Loop ? Loop.TypicalJump(decoded) : 0, ogg.Length, changed);
+    }
+
+    private static readonly float[] QualitySteps = [0, 0.05f, -0.05f, 0.1f, 0.15f, 0.2f];
+
+    /// <summary>
+    /// Encodes and decodes again with the game's decoder. The encoder writes, at some settings and for some
+    /// signals, streams that the decoder rejects or cannot finish; such a stream is encoded again a notch higher.
+    /// </summary>
+    public static (byte[] Ogg, float[][] Decoded) EncodeReadable(SoundJob job, float[][] channels)
+    {
+        foreach (var step in QualitySteps)
+        {
+            var ogg = OggWriter.Encode(channels, job.Rate, job.Quality + step, job.Loop);
+            // A stream must decode, to the right length, and keep its attacks (half the rendered peak at least).
+            if (OggReader.TryDecode(ogg, TimeSpan.FromSeconds(30)) is { } decoded && decoded.Channels[0].Length == job.Frames
+                && Level.Peak(decoded.Channels) >= 0.5 * Level.Peak(channels))
+                return (ogg, decoded.Channels);
+        }
+        throw new InvalidOperationException($"{job.Id}: no encoding of it decodes to its {job.Frames} frames");
     }
 
     private static int WriteText(string path, string text, bool check)

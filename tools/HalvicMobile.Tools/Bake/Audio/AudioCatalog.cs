@@ -15,9 +15,7 @@ public static class AudioCatalog
     public static CatalogFile Build(SoundSources sources, string assets)
     {
         var entry = (SoundJob j) => new CatalogEntry(j.Id, j.Resource, j.Type, j.Title, j.Loop);
-        var stages = Directory.GetFiles(Path.Combine(assets, "Playable", "stages"), "???.json")
-            .Order(StringComparer.Ordinal)
-            .Select(path => JsonSerializer.Deserialize(File.ReadAllText(path), AudioJson.Default.StageHeader)!)
+        var stages = Stages(assets)
             .Select(stage => sources.Stages.For(stage.Number, stage.Kind ?? "battle", stage.Weather ?? "clear"))
             .Select(sound => new CatalogStage(sound.Stage, sound.Music, [.. sound.Ambience]))
             .ToList();
@@ -33,8 +31,26 @@ public static class AudioCatalog
             groups);
     }
 
+    private static List<StageHeader> Stages(string assets) => [.. Directory.GetFiles(Path.Combine(assets, "Playable", "stages"), "???.json")
+        .Order(StringComparer.Ordinal)
+        .Select(path => JsonSerializer.Deserialize(File.ReadAllText(path), AudioJson.Default.StageHeader)!)];
+
     public static string Json(CatalogFile catalog) => JsonSerializer.Serialize(catalog, Writer.CatalogFile) + "\n";
 
-    public static string UnitVoicesJson(SoundSources sources) => JsonSerializer.Serialize(
-        new UnitVoicesFile([.. sources.Voices.Assignments.Select(a => new UnitVoiceEntry(a.Key, a.Profile))]), Writer.UnitVoicesFile) + "\n";
+    /// <summary>
+    /// The written assignments first, then every unit that a stage gives a voice, by id, in stage order; the
+    /// game takes the first match, so a unit keeps the voice of its first appearance.
+    /// </summary>
+    public static string UnitVoicesJson(SoundSources sources, string assets)
+    {
+        var fromStages = Stages(assets)
+            .SelectMany(stage => stage.Units ?? [])
+            .Where(unit => !string.IsNullOrEmpty(unit.Id) && !string.IsNullOrEmpty(unit.VoiceProfile))
+            .Select(unit => new UnitVoiceEntry(unit.Id!, unit.VoiceProfile!));
+        var assignments = sources.Voices.Assignments.Select(a => new UnitVoiceEntry(a.Key, a.Profile))
+            .Concat(fromStages)
+            .DistinctBy(a => a.Key, StringComparer.Ordinal)
+            .ToList();
+        return JsonSerializer.Serialize(new UnitVoicesFile(assignments), Writer.UnitVoicesFile) + "\n";
+    }
 }

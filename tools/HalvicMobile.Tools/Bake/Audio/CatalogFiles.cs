@@ -36,7 +36,12 @@ public sealed record UnitVoiceEntry(
 public sealed record StageHeader(
     [property: JsonPropertyName("number")] int Number,
     [property: JsonPropertyName("kind")] string? Kind,
-    [property: JsonPropertyName("weather")] string? Weather);
+    [property: JsonPropertyName("weather")] string? Weather,
+    [property: JsonPropertyName("units")] List<StageUnit>? Units);
+
+public sealed record StageUnit(
+    [property: JsonPropertyName("id")] string? Id,
+    [property: JsonPropertyName("voiceProfile")] string? VoiceProfile);
 
 [JsonSourceGenerationOptions(WriteIndented = true, PropertyNameCaseInsensitive = true, ReadCommentHandling = System.Text.Json.JsonCommentHandling.Skip)]
 [JsonSerializable(typeof(CatalogFile))]
@@ -46,4 +51,4 @@ public sealed record StageHeader(
 [JsonSerializable(typeof(Effects.VoiceBook))]
 [JsonSerializable(typeof(Effects.MovementBook))]
 [JsonSerializable(typeof(StageSoundBook))]
-internal sealed partial class AudioJson : JsonSerializerContext;
+public sealed partial class AudioJson : JsonSerializerContext;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using HalvicMobile.Tools.Bake.Audio.Dsp;
 using HalvicMobile.Tools.Bake.Audio.Effects;
 using HalvicMobile.Tools.Bake.Audio.Music;
 
@@ -10,10 +11,13 @@ namespace HalvicMobile.Tools.Bake.Audio;
 /// </summary>
 public sealed class SoundSources
 {
-    public const int MusicRate = 32000;
+    /// <summary>The instruments are filtered below 6 kHz, so 24 kHz loses nothing of the music.</summary>
+    public const int MusicRate = 24000;
+
+    /// <summary>Blades and strikes keep their air up to 16 kHz.</summary>
     public const int EffectRate = 32000;
-    public const int AmbienceRate = 22050;
-    public const int VoiceRate = 22050;
+    public const int AmbienceRate = 24000;
+    public const int VoiceRate = 32000;
 
     private SoundSources(string folder, List<SoundJob> jobs, StageSoundBook stages, VoiceBook voices)
     {
@@ -42,17 +46,17 @@ public sealed class SoundSources
         {
             var score = ScoreReader.Read(path, cycles);
             jobs.Add(new SoundJob(score.Id, "music", score.Title, true, "Music", MusicRate, 0.1f,
-                (long)Math.Round(score.Seconds * MusicRate), () => MusicRenderer.Render(score, MusicRate)));
+                Frames.Of(score.Seconds, MusicRate), () => MusicRenderer.Render(score, MusicRate)));
         }
         foreach (var recipe in Load(folder, "ambience.json", AudioJson.Default.RecipeBook).Sounds)
         {
             jobs.Add(new SoundJob(recipe.Id, "ambience", recipe.Title, true, "Ambience", AmbienceRate, 0.0f,
-                (long)Math.Round(recipe.Seconds * AmbienceRate), () => [AmbienceRenderer.Render(recipe, AmbienceRate)]));
+                Frames.Of(recipe.Seconds, AmbienceRate), () => [AmbienceRenderer.Render(recipe, AmbienceRate)]));
         }
         foreach (var recipe in Load(folder, "effects.json", AudioJson.Default.RecipeBook).Sounds)
         {
-            jobs.Add(new SoundJob(recipe.Id, "sfx", recipe.Title, false, "Effects", EffectRate, 0.3f,
-                (long)Math.Round(recipe.Seconds * EffectRate), () => [EffectRenderer.Render(recipe, EffectRate)]));
+            jobs.Add(new SoundJob(recipe.Id, "sfx", recipe.Title, false, "Effects", EffectRate, 0.1f,
+                Frames.Of(EffectRenderer.Seconds(recipe), EffectRate), () => [EffectRenderer.Render(recipe, EffectRate)]));
         }
         var movement = Load(folder, "movement.json", AudioJson.Default.MovementBook);
         foreach (var gait in movement.Gaits)
@@ -60,8 +64,8 @@ public sealed class SoundSources
             foreach (var ground in movement.Grounds)
             {
                 var id = $"move-{gait.Name}-{ground.Name}";
-                jobs.Add(new SoundJob(id, "sfx", $"{gait.Title} · {ground.Title}", true, "Movement", AmbienceRate, 0.0f,
-                    (long)Math.Round(gait.Seconds * AmbienceRate), () => [MovementRenderer.Render(id, gait, ground, AmbienceRate)]));
+                jobs.Add(new SoundJob(id, "sfx", $"{gait.Title} · {ground.Title}", true, "Movement", AmbienceRate, 0.1f,
+                    Frames.Of(gait.Seconds, AmbienceRate), () => [MovementRenderer.Render(id, gait, ground, AmbienceRate)]));
             }
         }
         var voices = Load(folder, "voices.json", AudioJson.Default.VoiceBook);
@@ -73,8 +77,8 @@ public sealed class SoundSources
                 {
                     var id = $"unit-{profile.Name}-{kind.Name}-{n + 1}";
                     var call = kind.Calls[n];
-                    jobs.Add(new SoundJob(id, kind.Type, $"{profile.Title} · {kind.Title} {n + 1}", false, "Voices", VoiceRate, 0.2f,
-                        (long)Math.Round(VoiceRenderer.Seconds(profile, call) * VoiceRate), () => [VoiceRenderer.Render(id, profile, call, VoiceRate)]));
+                    jobs.Add(new SoundJob(id, kind.Type, $"{profile.Title} · {kind.Title} {n + 1}", false, "Voices", VoiceRate, 0.1f,
+                        Frames.Of(VoiceRenderer.Seconds(profile, call), VoiceRate), () => [VoiceRenderer.Render(id, profile, call, VoiceRate)]));
                 }
             }
         }

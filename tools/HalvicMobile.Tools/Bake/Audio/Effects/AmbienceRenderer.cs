@@ -16,7 +16,7 @@ public static class AmbienceRenderer
 
     public static float[] Render(Recipe recipe, int rate)
     {
-        var period = (int)Math.Round(recipe.Seconds * rate);
+        var period = Frames.Of(recipe.Seconds, rate);
         var length = period + (int)(Tail * rate);
         var mix = new float[length];
         for (var index = 0; index < recipe.Layers.Count; index++)

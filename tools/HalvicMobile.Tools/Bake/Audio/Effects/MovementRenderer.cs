@@ -9,14 +9,15 @@ public static class MovementRenderer
 
     public static float[] Render(string id, Gait gait, Ground ground, int rate)
     {
-        var period = (int)Math.Round(gait.Seconds * rate);
+        var period = Frames.Of(gait.Seconds, rate);
         var fade = (int)(0.5 * rate);
         var length = period + (int)(1.5 * rate);
         var noise = Noise.For(id);
         var steps = new float[length];
         foreach (var step in gait.Steps)
         {
-            var (at, loud) = (step[0], step[1]);
+            // Steps sound a little after the seam, clear of the codec's first block; the fold wraps the last one.
+            var (at, loud) = (step[0] + Frames.CodecLead, step[1]);
             var jitter = noise.Range(-0.008, 0.008);
             var pitch = noise.Range(0.9, 1.1) / gait.Weight;
             LayerRenderer.Play(steps, rate, Scaled(ground.Thud, at + jitter, loud, pitch), noise);

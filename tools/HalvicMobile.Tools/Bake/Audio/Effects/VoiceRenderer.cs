@@ -25,14 +25,14 @@ public static class VoiceRenderer
     private const double Tail = 0.12;
 
     public static double Seconds(VoiceProfile voice, IEnumerable<Syllable> call) =>
-        call.Sum(s => (s.Gap + s.Seconds) * voice.Pace) + (call.Any(s => s.Onset == "h") ? 0.06 : 0) + Tail;
+        Frames.CodecLead + call.Sum(s => (s.Gap + s.Seconds) * voice.Pace) + (call.Any(s => s.Onset == "h") ? 0.06 : 0) + Tail;
 
     public static float[] Render(string id, VoiceProfile voice, IReadOnlyList<Syllable> call, int rate)
     {
         var noise = Noise.For(id);
-        var frames = (int)Math.Round(Seconds(voice, call) * rate);
+        var frames = Frames.Of(Seconds(voice, call), rate);
         var output = new float[frames];
-        var at = 0.0;
+        var at = Frames.CodecLead;
         string? previous = null;
         foreach (var syllable in call)
         {

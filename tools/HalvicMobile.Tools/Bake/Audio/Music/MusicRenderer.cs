@@ -14,7 +14,7 @@ public static class MusicRenderer
 
     public static float[][] Render(Score score, int rate)
     {
-        var period = (int)Math.Round(score.Seconds * rate);
+        var period = Frames.Of(score.Seconds, rate);
         var length = period + (int)(Tail * rate);
         var left = new float[length];
         var right = new float[length];
@@ -41,12 +41,12 @@ public static class MusicRenderer
 
     /// <summary>
     /// Every event is played this late, so the loop's seam falls in the ring of the last bar rather than on the
-    /// first stroke, whose attack would read as a jump.
+    /// first stroke, and the first attack clears the codec's first block.
     /// </summary>
-    private const double Lead = 0.04;
+    private const double Lead = Frames.CodecLead + 0.01;
 
     /// <summary>Every piece sits at this RMS level (dBFS), so a change of music never jumps in loudness.</summary>
-    public const double MusicLevel = -19;
+    public const double MusicLevel = -20;
 
     private static void PlayPart(Score score, Part part, float[] track, int rate)
     {

@@ -18,7 +18,16 @@ public static class OggPages
         {
             var length = PageLength(ogg, at);
             var granule = BitConverter.ToInt64(ogg, at + 6);
-            if (granule >= frames)
+            if (granule == frames)
+            {
+                // The sound ends on a packet boundary: this page is the last as it stands.
+                var last = ogg.AsSpan(at, length).ToArray();
+                last[5] |= 0x04;
+                BitConverter.TryWriteBytes(last.AsSpan(22, 4), 0u);
+                BitConverter.TryWriteBytes(last.AsSpan(22, 4), Crc(last));
+                return [.. ogg.AsSpan(0, at), .. last];
+            }
+            if (granule > frames)
             {
                 var page = ogg.AsSpan(at, length).ToArray();
                 BitConverter.TryWriteBytes(page.AsSpan(6, 8), frames);

@@ -18,7 +18,18 @@ public static class OggWriter
     {
         var frames = channels[0].Length;
         var padded = channels.Select(c => Pad(c, loop)).ToArray();
-        return OggPages.EndAt(EncodeWhole(padded, rate, quality, frames), frames);
+        // The encoder fails on some signals at some settings (a division by zero in its residue search); a
+        // slightly higher quality takes other code paths, and the result is as deterministic as the first try.
+        for (var attempt = 0; ; attempt++)
+        {
+            try
+            {
+                return OggPages.EndAt(EncodeWhole(padded, rate, quality + (0.1f * attempt), frames), frames);
+            }
+            catch (DivideByZeroException) when (attempt < 4)
+            {
+            }
+        }
     }
 
     private static float[] Pad(float[] samples, bool loop)
