@@ -46,6 +46,9 @@ public static class VoiceRenderer
             at += syllable.Seconds * voice.Pace;
             previous = syllable.Vowel;
         }
+        // A voice carries little above 5 kHz; two poles twice keep the breath noise from hissing up there.
+        Biquad.LowPass(rate, 5000).ProcessInPlace(output);
+        Biquad.LowPass(rate, 5000).ProcessInPlace(output);
         // A little room, so the calls sit in the same space as the rest.
         var stereo = new[] { output };
         RoomReverb.Apply(stereo, rate, 0.2, 0.06);
@@ -67,16 +70,17 @@ public static class VoiceRenderer
         {
             var t = (double)i / frames;
             var glide = Math.Min(1, i / (0.05 * rate));
-            jitter = (jitter * 0.995) + (noise.White() * 0.004 * (1 + (rough * 6)));
-            shimmer = (shimmer * 0.99) + (noise.White() * 0.01 * (1 + (rough * 4)));
+            // About half a percent of wander in pitch, more under strain: enough to sound alive, not hoarse.
+            jitter = (jitter * 0.995) + (noise.White() * 0.0006 * (1 + (rough * 4)));
+            shimmer = (shimmer * 0.99) + (noise.White() * 0.004 * (1 + (rough * 4)));
             var f0 = voice.Pitch * Contour(syllable.Pitch, t) * (1 + jitter);
             phase += 2 * Math.PI * f0 / rate;
             if (i % 16 == 0)
                 Weigh(harmonics, f0, from, target, glide, voice.Formant, rate, syllable.Strain);
             var voiced = Harmonics(phase, harmonics, Math.Min(harmonics.Length - 1, (int)(Math.Min(5500, rate * 0.45) / f0)));
-            // A strained voice folds a little roughness into every other period.
-            if (rough > 0.15 && Math.Sin(phase / 2) > 0)
-                voiced *= 1 - (rough * 0.3);
+            // A strained voice sways in strength from one period to the next: a smooth subharmonic, not a switch,
+            // which would click at every period.
+            voiced *= 1 - (rough * 0.25 * (1 + Math.Sin(phase / 2)));
             var env = Envelope(i, frames, rate, syllable.Onset) * syllable.Level * (1 + shimmer);
             if (i % 64 == 0)
             {
@@ -84,7 +88,7 @@ public static class VoiceRenderer
                     aspiration[k].SetBandPass(rate, Mix(from[k].F, target[k].F, glide) * voice.Formant, 4);
             }
             var white = noise.White();
-            var breath = (aspiration[0].Process(white) + (aspiration[1].Process(white) * 0.7) + (aspiration[2].Process(white) * 0.4)) * voice.Breath * 3;
+            var breath = (aspiration[0].Process(white) + (aspiration[1].Process(white) * 0.7) + (aspiration[2].Process(white) * 0.4)) * voice.Breath * 0.7;
             output[begin + i] += (float)(env * ((voiced * 0.3) + breath));
         }
     }
