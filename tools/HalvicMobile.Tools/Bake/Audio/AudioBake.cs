@@ -68,19 +68,23 @@ public static class AudioBake
             job.Loop ? Loop.SeamJump(decoded) : 0, job.Loop ? Loop.TypicalJump(decoded) : 0, ogg.Length, changed);
     }
 
-    private static readonly float[] QualitySteps = [0, 0.05f, -0.05f, 0.1f, 0.15f, 0.2f];
+    private static readonly float[] QualitySteps = [0, 0.05f, -0.05f, 0.1f, 0.15f, 0.2f, 0.25f, 0.3f];
 
     /// <summary>
     /// Encodes and decodes again with the game's decoder. The encoder writes, at some settings and for some
-    /// signals, streams that the decoder rejects or cannot finish; such a stream is encoded again a notch higher.
+    /// signals, streams that the decoder rejects, and the decoder can spin on a stream whose last packet must be
+    /// trimmed; so only a stream that ends on a page boundary is taken, and it must decode to the right length
+    /// with its attacks kept. Otherwise the sound is encoded again a notch higher. Nothing here depends on time,
+    /// so the choice is the same on every run.
     /// </summary>
     public static (byte[] Ogg, float[][] Decoded) EncodeReadable(SoundJob job, float[][] channels)
     {
         foreach (var step in QualitySteps)
         {
             var ogg = OggWriter.Encode(channels, job.Rate, job.Quality + step, job.Loop);
-            // A stream must decode, to the right length, and keep its attacks (half the rendered peak at least).
-            if (OggReader.TryDecode(ogg, TimeSpan.FromSeconds(30)) is { } decoded && decoded.Channels[0].Length == job.Frames
+            if (!OggPages.EndsOnPage(ogg, job.Frames))
+                continue;
+            if (OggReader.TryDecode(ogg) is { } decoded && decoded.Length == job.Frames
                 && Level.Peak(decoded.Channels) >= 0.5 * Level.Peak(channels))
                 return (ogg, decoded.Channels);
         }
@@ -121,5 +125,5 @@ public static class AudioBake
 public readonly record struct Measurement(string Id, double Seconds, double RmsDb, double Peak, float Seam, float TypicalStep, long Bytes, bool Changed)
 {
     public override string ToString() =>
-        $"{Id,-32} {Seconds,7:0.00}s  rms {RmsDb,6:0.0} dB  peak {Peak:0.000}  seam {Seam:0.0000} (step {TypicalStep:0.0000})  {Bytes / 1024.0,7:0.0} kB";
+        $"{Id,-32} {Seconds,7:0.00}s  rms {RmsDb,6:0.0} dB  peak {Peak:0.000}  seam {Seam:0.0000} (step {TypicalStep:0.0000})  {Bytes / 1024.0,7:0.0} kB{(Changed ? "  (new bytes)" : "")}";
 }

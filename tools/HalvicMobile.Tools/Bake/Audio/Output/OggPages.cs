@@ -11,6 +11,17 @@ public static class OggPages
 
     private static readonly uint[] CrcTable = BuildCrcTable();
 
+    /// <summary>True when some page of the stream ends exactly at <paramref name="frames"/>, so no trimming is needed.</summary>
+    public static bool EndsOnPage(byte[] ogg, long frames)
+    {
+        for (var at = 0; at + HeaderSize <= ogg.Length; at += PageLength(ogg, at))
+        {
+            if (BitConverter.ToInt64(ogg, at + 6) == frames)
+                return true;
+        }
+        return false;
+    }
+
     public static byte[] EndAt(byte[] ogg, long frames)
     {
         var at = 0;

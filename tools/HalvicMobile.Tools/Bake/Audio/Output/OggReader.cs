@@ -3,26 +3,18 @@ namespace HalvicMobile.Tools.Bake.Audio.Output;
 /// <summary>Decodes Ogg Vorbis with the game's own decoder, to measure what a player will hear.</summary>
 public static class OggReader
 {
-    /// <summary>
-    /// Decodes on a thread of its own and gives up after <paramref name="timeout"/>: a stream that the decoder
-    /// cannot finish would hang the game, so the bake must see it fail rather than wait for ever.
-    /// </summary>
-    public static (float[][] Channels, int Rate)? TryDecode(byte[] data, TimeSpan timeout)
+    /// <summary>The decoded channels, or null for a stream that the decoder rejects.</summary>
+    public static (float[][] Channels, int Length)? TryDecode(byte[] data)
     {
-        (float[][], int)? result = null;
-        var worker = new Thread(() =>
+        try
         {
-            try
-            {
-                result = Decode(data);
-            }
-            catch (InvalidDataException)
-            {
-            }
-        })
-        { IsBackground = true };
-        worker.Start();
-        return worker.Join(timeout) ? result : null;
+            var (channels, _) = Decode(data);
+            return (channels, channels[0].Length);
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
     }
 
     public static (float[][] Channels, int Rate) Decode(byte[] data)
