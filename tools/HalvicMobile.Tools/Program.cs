@@ -13,7 +13,7 @@ public static class Program
     private static readonly (string Name, string Summary, Func<string[], int> Run)[] Commands =
     [
         ("bench", "time building, styling, laying out and drawing a battle board, and check that rest costs nothing", BenchCommand.Run),
-        ("bake", "make shipped media from code: \"bake video\" writes the startup video, \"bake\" alone paints every picture", BakeCommand.Run),
+        ("bake", "make shipped media from code: \"bake video\" writes the startup video, \"bake audio\" the sound, \"bake\" alone paints every picture", BakeCommand.Run),
         ("shots", "play the game headless and write a checked PNG of every page and dialog into DIR", ShotsCommand.Run),
         ("lint", "check every stage, item and text through the game's own loader; the last line counts the problems", LintCommand.Run),
         ("playtest", "play the campaign from a new game with a person's commands, a row a stage; --saves DIR keeps each stage's start", PlaytestCommand.Run),

@@ -1,8 +1,11 @@
+using HalvicMobile.Tools.Bake.Audio;
+
 namespace HalvicMobile.Tools.Bake;
 
 /// <summary>
 /// Makes shipped media from code. "bake video" writes the startup video; "bake maps", "bake backdrops", "bake props" and
-/// "bake figures" paint pictures (with "--only NAME" to keep the paths containing NAME); "bake" alone paints every picture.
+/// "bake figures" paint pictures (with "--only NAME" to keep the paths containing NAME); "bake" alone paints every picture;
+/// "bake audio" makes the sound.
 /// Later kinds add a line to the table.
 /// </summary>
 internal static class BakeCommand
@@ -14,6 +17,7 @@ internal static class BakeCommand
         ("backdrops", "story backdrops painted from their scene recipes", args => PictureBake.Run(PictureBake.Backdrops, args)),
         ("props", "the camp props sheet and the story's item icons", args => PictureBake.Run(PictureBake.Props, args)),
         ("figures", "figure sheets drawn on the jointed rig, with their crop, bounds and ownership tables", args => PictureBake.Run(PictureBake.Figures, args)),
+        ("audio", "music, ambience, effects, movement loops and voices from their scores and recipes, and their catalogue", AudioBake.Run),
     ];
 
     public static int Run(string[] args)

@@ -1,0 +1,39 @@
+namespace HalvicMobile.Tools.Bake.Audio.Output;
+
+/// <summary>Decodes Ogg Vorbis with the game's own decoder, to measure what a player will hear.</summary>
+public static class OggReader
+{
+    /// <summary>The decoded channels, or null for a stream that the decoder rejects.</summary>
+    public static (float[][] Channels, int Length)? TryDecode(byte[] data)
+    {
+        try
+        {
+            var (channels, _) = Decode(data);
+            return (channels, channels[0].Length);
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
+    }
+
+    public static (float[][] Channels, int Rate) Decode(byte[] data)
+    {
+        using var reader = new NVorbis.VorbisReader(new MemoryStream(data, writable: false), closeOnDispose: true);
+        var channels = reader.Channels;
+        var interleaved = new List<float>((int)reader.TotalSamples * channels);
+        var buffer = new float[4096 * channels];
+        int read;
+        while ((read = reader.ReadSamples(buffer, 0, buffer.Length)) > 0)
+            interleaved.AddRange(buffer.AsSpan(0, read));
+        var frames = interleaved.Count / channels;
+        var split = new float[channels][];
+        for (var c = 0; c < channels; c++)
+        {
+            split[c] = new float[frames];
+            for (var i = 0; i < frames; i++)
+                split[c][i] = interleaved[(i * channels) + c];
+        }
+        return (split, reader.SampleRate);
+    }
+}
