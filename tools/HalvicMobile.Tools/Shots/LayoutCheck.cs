@@ -40,14 +40,19 @@ internal static class LayoutCheck
     private static bool Visible(Element element) =>
         element.Ancestors().Prepend(element).All(e => e.Computed.Display != Display.None && e.Computed.Visibility != Visibility.Hidden && e.Computed.Opacity > 0);
 
-    private static bool InScroll(Element element) => element.Ancestors().Any(a => a is ScrollView);
+    private static bool InScroll(Element element) => element.Ancestors().Any(Pans);
+
+    /// <summary>A scroll view, or the battle map's viewport: both move their content under a clip on purpose.</summary>
+    private static bool Pans(Element element) => element is ScrollView || element.HasClass(MapViewportClass);
+
+    private const string MapViewportClass = "fine-viewport";
 
     /// <summary>The first clipping ancestor (outside any scroll view) that the element sticks out of.</summary>
     private static string? ClippedBy(Element element)
     {
         foreach (var ancestor in element.Ancestors())
         {
-            if (ancestor is ScrollView || ancestor.Parent is ScrollView)
+            if (Pans(ancestor) || (ancestor.Parent is { } parent && Pans(parent)))
                 return null;
             if (ancestor.Computed.Overflow == Overflow.Hidden && !Inside(ancestor.WorldBound, element.WorldBound))
                 return string.Join(".", ancestor.ClassList.DefaultIfEmpty(ancestor.Name));
