@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Runtime.CompilerServices;
 using HalvicMobile.Battlefield;
 using HalvicMobile.Campaign;
+using HalvicMobile.Campaign.Preparation;
 using HalvicMobile.Command;
 using HalvicMobile.Platform;
 using HalvicMobile.Platform.Hosting;
@@ -68,6 +69,7 @@ public sealed partial class HalvicMobileUI : IGameApplication
         Guidance = new CommandGuidance();
         Coach = new TrainingCoach();
         Campaign = new CampaignScreens(this);
+        Preparation = new PreparationScreens(this);
         Battle = new BattlePage(this);
         Engagement = new HalvicEngagement();
     }
@@ -118,6 +120,8 @@ public sealed partial class HalvicMobileUI : IGameApplication
     internal TrainingCoach Coach { get; }
 
     internal CampaignScreens Campaign { get; }
+
+    internal PreparationScreens Preparation { get; }
 
     internal BattlePage Battle { get; }
 
