@@ -8,17 +8,24 @@ namespace HalvicMobile.Tests.Campaign;
 
 public sealed class PreparationTests
 {
-    /// <summary>A new game played to the end of stage one's opening lines.</summary>
-    private static ShellSession AtPreparation()
+    /// <summary>A new game at the end of a battle stage's opening lines; stage four has four officers and two plans.</summary>
+    private static ShellSession AtPreparation(int stage = 4)
     {
         var session = new ShellSession().Start();
         session.Click("새게임");
         session.Click("건너뛰기");
+        session.Game.Game.StartStage(stage, false);
         session.Game.Game.FinishIntro();
         session.Game.Show("battle");
         session.Headless.Run(0.2);
         Assert.Equal(GamePhase.Preparation, session.Game.Game.State.phase);
         return session;
+    }
+
+    private static void OpenPlans(ShellSession session)
+    {
+        session.Headless.Step(0);
+        session.ClickAt(session.Root.Q("preparation-plan-open")!);
     }
 
     [Fact]
@@ -43,9 +50,7 @@ public sealed class PreparationTests
         Assert.Null(session.Root.Q("roster-deploy-" + leader.id));
         Assert.True(session.Shows("필수 출전"));
 
-        var other = game.State.units.FirstOrDefault(u => u.team == 0 && u.hp > 0 && !u.leader && u.id != game.Stage.protectedId);
-        if (other is null)
-            return;
+        var other = game.State.units.First(u => u.team == 0 && u.hp > 0 && !u.leader && u.id != game.Stage.protectedId);
         session.Headless.Step(0);
         session.ClickAt(session.Root.Q("roster-deploy-" + other.id)!);
         Assert.False(other.deployed);
@@ -57,6 +62,62 @@ public sealed class PreparationTests
         session.ClickAt(session.Root.Q("roster-deploy-" + other.id)!);
         Assert.True(other.deployed);
         Assert.True(session.Shows(other.name + " · 출전으로 변경"));
+    }
+
+    [Fact]
+    public void A_plan_is_previewed_on_the_map_and_applied_where_the_preview_showed()
+    {
+        using var session = AtPreparation();
+        var game = session.Game.Game;
+        var plan = game.Stage.plans!.First(p => p!.id != game.State.battlePlan)!;
+        OpenPlans(session);
+        Assert.Equal("출정 작전", session.DialogTitle);
+        session.ClickAt(session.Root.Q("battle-plan-" + plan.id)!);
+
+        Assert.Equal(plan.label + " · 진입 예시", session.DialogTitle);
+        var allies = session.Game.Overlay.Query<Label>(className: "plan-marker-ally").ToList();
+        var placed = game.State.units.Where(u => u.team == 0 && u.hp > 0).ToList();
+        Assert.Equal(placed.Count, allies.Count);
+        session.Click("이 진형으로 배치");
+
+        Assert.False(session.Game.OverlayOpen);
+        Assert.Equal(plan.id, game.State.battlePlan);
+        foreach (var unit in placed)
+        {
+            var position = plan.positions!.First(p => p!.unit == unit.id)!;
+            Assert.Equal((position.x, position.y), (unit.x, unit.y));
+        }
+        Assert.True(session.Shows("작전 · " + plan.label));
+        Assert.True(session.Shows(plan.label + " 적용 완료"));
+        session.Click("작전 · " + plan.label);
+        Assert.True(session.Shows("✓ " + plan.label));
+    }
+
+    [Fact]
+    public void Going_back_from_a_plan_preview_keeps_the_formation()
+    {
+        using var session = AtPreparation();
+        var game = session.Game.Game;
+        var before = game.State.units.Select(u => (u.x, u.y)).ToList();
+        OpenPlans(session);
+        var planBefore = game.State.battlePlan;
+        session.ClickAt(session.Root.Q("battle-plan-" + game.Stage.plans!.First(p => p!.id != planBefore)!.id)!);
+        session.Click("돌아가기");
+
+        Assert.False(session.Game.OverlayOpen);
+        Assert.Equal(before, game.State.units.Select(u => (u.x, u.y)).ToList());
+        Assert.Equal(planBefore, game.State.battlePlan);
+    }
+
+    [Fact]
+    public void The_war_brief_opens_from_the_plan_dialog()
+    {
+        using var session = AtPreparation();
+        OpenPlans(session);
+        session.Click("작전 설명");
+
+        Assert.Equal("왕조의 과제와 현장 작전", session.DialogTitle);
+        Assert.Contains(session.Texts, t => t.Contains(session.Game.Game.Stage.objective!, StringComparison.Ordinal));
     }
 
     [Fact]
