@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Runtime.CompilerServices;
 using HalvicMobile.Battlefield;
 using HalvicMobile.Campaign;
+using HalvicMobile.Campaign.Items;
 using HalvicMobile.Campaign.Preparation;
 using HalvicMobile.Command;
 using HalvicMobile.Platform;
@@ -70,6 +71,7 @@ public sealed partial class HalvicMobileUI : IGameApplication
         Coach = new TrainingCoach();
         Campaign = new CampaignScreens(this);
         Preparation = new PreparationScreens(this);
+        Items = new ItemScreens(this);
         Battle = new BattlePage(this);
         Engagement = new HalvicEngagement();
     }
@@ -122,6 +124,8 @@ public sealed partial class HalvicMobileUI : IGameApplication
     internal CampaignScreens Campaign { get; }
 
     internal PreparationScreens Preparation { get; }
+
+    internal ItemScreens Items { get; }
 
     internal BattlePage Battle { get; }
 

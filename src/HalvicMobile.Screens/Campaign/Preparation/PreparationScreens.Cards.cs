@@ -14,8 +14,9 @@ internal sealed partial class PreparationScreens
 
     private Button Card(GameUnit unit)
     {
-        var card = new Button(text: "") { Name = CardPrefix + unit.id };
-        card.AddClass("preparation-card");
+        var card = ui.Button(new Element(), "", () => PreparationOfficer(unit), "preparation-card");
+        card.RemoveFromHierarchy();
+        card.Name = CardPrefix + unit.id;
         card.EnableClass("preparation-reserve", !unit.deployed);
         card.Tooltip = unit.name + " · " + FullTroops(unit) + "\n선택하면 무기·갑옷·보조 장비를 장착하거나 변경합니다.";
         card.Add(PreparedFigure(unit));

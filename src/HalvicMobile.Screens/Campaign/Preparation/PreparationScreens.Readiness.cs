@@ -38,6 +38,15 @@ internal sealed partial class PreparationScreens
         var checks = new ScrollView(ScrollViewMode.Vertical) { HorizontalScrollerVisibility = ScrollerVisibility.Hidden };
         checks.AddClass("preparation-nine-checks");
         panel.Add(checks);
+        var missing = troops.Where(unit => EquipmentCount(unit) is var (filled, total) && filled < total).ToList();
+        var check = ui.Button(checks, missing.Count > 0 ? string.Create(CultureInfo.InvariantCulture, $"장비 빈칸 {missing.Count}명 · 확인") : "장비 확인", () =>
+        {
+            if (missing.Concat(troops).FirstOrDefault() is { } first)
+                PreparationOfficer(first);
+        }, "preparation-nine-check");
+        check.Name = "preparation-equipment-check";
+        check.SetEnabled(troops.Count > 0);
+        check.Tooltip = "빈 장비 슬롯을 확인합니다. 장비를 모두 채우는 것은 출정 필수 조건이 아닙니다.";
         var plan = CurrentPlan();
         var planButton = ui.Button(checks, "작전 · " + (plan?.label ?? "확인"), PreparationPlanChoices, "preparation-nine-check");
         planButton.Name = "preparation-plan-open";

@@ -103,6 +103,13 @@ internal sealed partial class PreparationScreens(HalvicMobileUI ui)
         ui.Toast(unit.name + " · " + (wasDeployed ? "대기로 변경" : "출전으로 변경"));
     }
 
+    /// <summary>Opens the officer's equipment on the remembered slot; only while preparing.</summary>
+    public void PreparationOfficer(GameUnit unit)
+    {
+        if (Game.State.phase == GamePhase.Preparation)
+            ui.Items.DenseEquipmentInventory(unit, ui.Items.inventorySlot);
+    }
+
     private static string FullTroops(GameUnit unit) =>
         string.Create(CultureInfo.InvariantCulture, $"병력 {unit.hp} / {unit.maxHp}");
 
