@@ -70,6 +70,7 @@ internal sealed partial class PreparationScreens(HalvicMobileUI ui)
         [
             ("도구 도감", () => ui.Show("treasures"), ""),
             ("보급 창고", ui.Engagement.SupplyDepot, ""),
+            ("군수 상점", ui.Items.Shop, ""),
             ("출정하기 →", StartBattle, "primary"),
         ];
         foreach (var (text, click, classes) in buttons)
