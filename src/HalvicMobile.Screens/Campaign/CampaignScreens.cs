@@ -63,5 +63,5 @@ internal sealed class CampaignScreens(HalvicMobileUI ui)
 
     public void DrawV2Officers() => ui.Page("장수", "");
 
-    public void DrawDenseCatalog() => ui.Page("도구 도감", "");
+    public void DrawDenseCatalog() => ui.Items.DrawDenseCatalog();
 }
