@@ -42,7 +42,8 @@ internal sealed partial class PreparationScreens
         style.FontSize = isState ? (fit.Phone ? 14 : 17) : isName ? fit.NameFontFor(label.Text) : fit.DetailFont;
         if (!isState)
         {
-            style.Height = fit.Line;
+            // A line never gets less than its font needs, so that a short card never clips a glyph.
+            style.Height = MathF.Max(fit.Line, MathF.Ceiling(label.MeasureText().Y));
             style.MinHeight = 0;
             style.FlexShrink = 0;
             style.TextAlign = isName ? TextAlign.Center : TextAlign.Left;
@@ -59,7 +60,7 @@ internal sealed partial class PreparationScreens
         {
             style.WhiteSpace = WhiteSpace.Normal;
             style.TextOverflow = TextOverflow.Clip;
-            style.Height = fit.RoleHeight;
+            style.Height = MathF.Max(fit.RoleHeight, MathF.Ceiling(label.MeasureText(ContentWidth(label)).Y));
         }
     }
 
