@@ -26,8 +26,10 @@ internal sealed partial class ItemScreens
         (left.Style.Width, left.Style.MinWidth, left.Style.MarginRight, left.Style.AlignItems) = (Length.Percent(27), 0, 10, Align.Center);
         var picture = ItemImage(left, item, 100);
         (picture.Style.Width, picture.Style.Height, picture.Style.FlexGrow) = (Length.Percent(100), Length.Auto, 1);
-        HalvicMobileUI.OverviewText(left, ItemTexts.SlotName(item.slot), 15);
-        HalvicMobileUI.OverviewText(left, item.year.ToString(CultureInfo.InvariantCulture) + "년부터 사용 가능", 13);
+        // The picture takes what the column has left; the two captions under it keep their lines.
+        HalvicMobileUI.OverviewText(left, ItemTexts.SlotName(item.slot), 15).Style.FlexShrink = 0;
+        HalvicMobileUI.OverviewText(left, item.year.ToString(CultureInfo.InvariantCulture) + "년부터 사용 가능", 13).Style.FlexShrink = 0;
+        (picture.Style.MinHeight, picture.Style.FlexBasis, picture.Style.FlexShrink) = (0, 0, 1);
 
         var right = ui.Box(body, "");
         (right.Style.FlexGrow, right.Style.FlexBasis, right.Style.MinWidth, right.Style.MinHeight) = (1, 0, 0, 0);

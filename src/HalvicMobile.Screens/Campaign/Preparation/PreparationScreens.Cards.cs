@@ -105,11 +105,13 @@ internal sealed partial class PreparationScreens
         var slot = new Element();
         slot.AddClass("preparation-card-portrait");
         IgnorePointer(slot);
-        var image = new Image { ScaleMode = ScaleMode.Fit };
+        var sprite = ui.Figures.SizedFigure(ui.Figures.RawCharacterSprite(unit));
+        var image = new Image { ScaleMode = ScaleMode.Fit, Sprite = sprite };
         IgnorePointer(image);
         image.Style.Position = Position.Absolute;
         slot.Add(image);
-        slot.RegisterCallback<GeometryChangedEvent>(_ => StandFigure(slot, image, 1));
+        var fraction = sprite is not null && ui.Figures.FigureBodyFractions.TryGetValue(sprite.Name, out var body) ? body : 1;
+        slot.RegisterCallback<GeometryChangedEvent>(_ => StandFigure(slot, image, fraction));
         return slot;
     }
 
