@@ -61,6 +61,9 @@ internal sealed partial class BattlePage
         var story = game.Stage.kind == BattleGoal.StoryKind;
         switch (state.phase)
         {
+            case GamePhase.Preparation:
+                ui.Preparation.DrawPreparation(page);
+                break;
             case GamePhase.Intro or GamePhase.Outro:
                 ui.Story.DrawAnimatedDialogue(page);
                 break;

@@ -2,6 +2,8 @@ using System.Numerics;
 using System.Runtime.CompilerServices;
 using HalvicMobile.Battlefield;
 using HalvicMobile.Campaign;
+using HalvicMobile.Campaign.Items;
+using HalvicMobile.Campaign.Preparation;
 using HalvicMobile.Command;
 using HalvicMobile.Platform;
 using HalvicMobile.Platform.Hosting;
@@ -68,6 +70,8 @@ public sealed partial class HalvicMobileUI : IGameApplication
         Guidance = new CommandGuidance();
         Coach = new TrainingCoach();
         Campaign = new CampaignScreens(this);
+        Preparation = new PreparationScreens(this);
+        Items = new ItemScreens(this);
         Battle = new BattlePage(this);
         Engagement = new HalvicEngagement();
     }
@@ -118,6 +122,10 @@ public sealed partial class HalvicMobileUI : IGameApplication
     internal TrainingCoach Coach { get; }
 
     internal CampaignScreens Campaign { get; }
+
+    internal PreparationScreens Preparation { get; }
+
+    internal ItemScreens Items { get; }
 
     internal BattlePage Battle { get; }
 

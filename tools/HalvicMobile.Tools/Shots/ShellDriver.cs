@@ -42,6 +42,15 @@ internal sealed class ShellDriver : IDisposable
         Headless.Run(0.2);
     }
 
+    /// <summary>Clicks the element of that name, for controls without a text of their own.</summary>
+    public void ClickNamed(string name)
+    {
+        var element = Panel.Root.Q(name) ?? throw new InvalidOperationException($"Nothing named \"{name}\" is shown.");
+        Headless.Run(0);
+        Headless.Click(element.WorldBound.Center * Panel.PixelsPerUnit);
+        Headless.Run(0.2);
+    }
+
     public void Escape()
     {
         Headless.PressKey(Key.Escape);

@@ -75,7 +75,10 @@ internal static class ShotScript
         // The same page resized as a window can be, down to small, up to large, and turned to portrait; a
         // phone's screen keeps its size.
         if (d.Headless.Host.Screen.IsPhone)
+        {
+            Management(d, Shot);
             return problems;
+        }
         var (width, height) = (d.Headless.PixelWidth, d.Headless.PixelHeight);
         foreach (var (w, h) in new[] { (640, 360), (2560, 1440), (720, 1280) })
         {
@@ -83,6 +86,44 @@ internal static class ShotScript
             Shot($"18-home-{w}x{h}");
         }
         d.Headless.Resize(width, height);
+        Management(d, Shot);
         return problems;
+    }
+
+    /// <summary>Preparation with the largest party of the shipped stages, its dialogs, the shop, the catalog and the stage list.</summary>
+    private static void Management(ShellDriver d, Action<string> shot)
+    {
+        var game = d.Game.Game;
+        game.StartStage(9, false);
+        game.FinishIntro();
+        game.State.cleared.AddRange([1, 2, 3, 4, 5, 6, 7, 8]);
+        d.Game.Show("battle");
+        shot("20-preparation");
+        d.ClickNamed("preparation-plan-open");
+        shot("21-plan-choices");
+        d.ClickNamed("battle-plan-" + game.Stage.plans![0]!.id);
+        shot("22-plan-preview");
+        d.Click("돌아가기");
+        d.ClickNamed("preparation-plan-open");
+        d.Click("작전 설명");
+        shot("23-war-brief");
+        d.Click("돌아가기");
+        d.ClickNamed("prepare-" + game.State.units.First(u => u.team == 0 && u.leader).id);
+        shot("24-equipment");
+        d.Click("장착 비교");
+        shot("25-equipment-compare");
+        d.Click("돌아가기");
+        d.Click("돌아가기");
+        d.Click("군수 상점");
+        shot("26-shop");
+        d.Click("상세");
+        shot("27-item-details");
+        d.Escape();
+        d.Click("돌아가기");
+        d.Click("도구 도감");
+        shot("28-catalog");
+        d.Escape();
+        d.Game.Show("campaign");
+        shot("29-stage-list");
     }
 }

@@ -37,8 +37,7 @@ public sealed partial class HalvicMobileUI
         Field.CleanupMovement();
         Records.StopArtAnimation();
         var state = Game.State;
-        if (wallet?.Q<Label>(className: "money") is { } money)
-            money.Text = $"군자금 {state.gold.ToString(CultureInfo.InvariantCulture)} · 군량 {state.grain.ToString(CultureInfo.InvariantCulture)}";
+        RefreshWallet();
         PlayPageMusic(page);
         top.EnableClass("playing-shell", page == "battle");
         top.EnableClass("field-screen", page == "battle" && state.phase == GamePhase.Playing && Game.Stage.kind != BattleGoal.StoryKind);
@@ -56,6 +55,14 @@ public sealed partial class HalvicMobileUI
         foreach (var button in nav.Query<Button>())
             button.EnableClass("active", button.Name == page);
         BuildPage(page);
+    }
+
+    /// <summary>Writes the current funds into the header; a page that changes the state underneath calls it again.</summary>
+    public void RefreshWallet()
+    {
+        var state = Game.State;
+        if (wallet?.Q<Label>(className: "money") is { } money)
+            money.Text = $"군자금 {state.gold.ToString(CultureInfo.InvariantCulture)} · 군량 {state.grain.ToString(CultureInfo.InvariantCulture)}";
     }
 
     /// <summary>Updates the history for a move to <paramref name="page"/>; returns the command to restore, or "".</summary>
