@@ -73,13 +73,7 @@ internal sealed unsafe class GlSurface : IRenderSurface, IDisposable
         SDL_GL_SwapWindow(window);
     }
 
-    /// <summary>The window's drawable size in device pixels, read live so a resize shows at once.</summary>
-    private (int Width, int Height) PixelSize()
-    {
-        int width, height;
-        SDL_GetWindowSizeInPixels(window, &width, &height);
-        return (Math.Max(1, width), Math.Max(1, height));
-    }
+    private (int Width, int Height) PixelSize() => WindowPixels.Size(window);
 
     public void Dispose()
     {

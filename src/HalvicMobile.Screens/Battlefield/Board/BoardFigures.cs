@@ -25,8 +25,8 @@ public sealed partial class BoardFigures(FigureSprites sprites, Func<HalvicGame>
     /// <summary>Stages 18 to 20 are played at dusk; their figures take the rain's cool tint.</summary>
     private static readonly int[] DuskStages = [18, 19, 20];
 
-    /// <summary>Names shown for the soldiers drawn on the shared sheets.</summary>
-    private static readonly Dictionary<string, string> SheetSoldierNames = new(StringComparer.Ordinal)
+    /// <summary>Names shown for the soldiers drawn on the shared sheets; the content must name those units alike.</summary>
+    public static readonly IReadOnlyDictionary<string, string> SheetSoldierNames = new Dictionary<string, string>(StringComparer.Ordinal)
     {
         ["e1"] = "습격 검병",
         ["e2"] = "습격 창병",

@@ -1,3 +1,4 @@
+using HalvicMobile.Battlefield.Board;
 using HalvicMobile.Model.Catalog;
 
 namespace HalvicMobile.Tools.Lint.Stages;
@@ -5,22 +6,6 @@ namespace HalvicMobile.Tools.Lint.Stages;
 /// <summary>Units, waves, nodes, plans, duels and the required healer of a battle.</summary>
 public sealed partial class StageRules
 {
-    /// <summary>Ids whose figure and portrait texts name them; the unit must carry the same name.</summary>
-    private static readonly Dictionary<string, string> FixedNames = new(StringComparer.Ordinal)
-    {
-        ["e1"] = "습격 검병",
-        ["e2"] = "습격 창병",
-        ["bow1"] = "적 궁병",
-        ["cart"] = "군량차",
-        ["east1"] = "증원병",
-        ["captain"] = "수비장",
-        ["guard1"] = "성문 수비",
-        ["guard2"] = "성 안 수비",
-        ["supply"] = "보급병",
-        ["watch1"] = "북쪽 초병",
-        ["watch2"] = "남쪽 초병",
-    };
-
     private void Units(string where, GameStage stage, int position)
     {
         var waves = (stage.reinforcements ?? []).Where(wave => wave.unit != null).Select(wave => wave.unit!);
@@ -33,7 +18,7 @@ public sealed partial class StageRules
                 findings.Add(where, field, "id is empty or used twice");
             if (string.IsNullOrWhiteSpace(unit.name) || unit.name.Contains('·'))
                 findings.Add(where, field + ".name", "must be a name without \"·\"");
-            if (unit.id != null && FixedNames.TryGetValue(unit.id, out var fixedName) && unit.name != fixedName)
+            if (unit.id != null && BoardFigures.SheetSoldierNames.TryGetValue(unit.id, out var fixedName) && unit.name != fixedName)
                 findings.Add(where, field + ".name", $"the figure tables name this id \"{fixedName}\"");
             if (!Kinds.Contains(unit.kind))
                 findings.Add(where, field + ".kind", $"\"{unit.kind}\" is not a kind");
