@@ -2,7 +2,10 @@ using System.Numerics;
 using System.Runtime.CompilerServices;
 using HalvicMobile.Battlefield;
 using HalvicMobile.Campaign;
+using HalvicMobile.Campaign.Depot;
+using HalvicMobile.Campaign.Dynasty;
 using HalvicMobile.Campaign.Items;
+using HalvicMobile.Campaign.Officers;
 using HalvicMobile.Campaign.Preparation;
 using HalvicMobile.Command;
 using HalvicMobile.Platform;
@@ -72,6 +75,10 @@ public sealed partial class HalvicMobileUI : IGameApplication
         Campaign = new CampaignScreens(this);
         Preparation = new PreparationScreens(this);
         Items = new ItemScreens(this);
+        Dynasty = new DynastyScreens(this);
+        Decrees = new RoyalCommand(this, () => Campaign.BattleLinks);
+        Officers = new OfficerScreens(this, () => Campaign.BattleLinks);
+        Depot = new DepotScreens(this);
         Battle = new BattlePage(this);
         Engagement = new HalvicEngagement();
     }
@@ -126,6 +133,14 @@ public sealed partial class HalvicMobileUI : IGameApplication
     internal PreparationScreens Preparation { get; }
 
     internal ItemScreens Items { get; }
+
+    internal DynastyScreens Dynasty { get; }
+
+    internal RoyalCommand Decrees { get; }
+
+    internal OfficerScreens Officers { get; }
+
+    internal DepotScreens Depot { get; }
 
     internal BattlePage Battle { get; }
 
