@@ -147,4 +147,15 @@ public sealed partial class HalvicMobileUI : IGameApplication
     internal HalvicEngagement Engagement { get; }
 
     private Platform.Storage.PreferenceStore Preferences => Host.Preferences;
+
+    /// <summary>The dynasty growth council, from the battle page's heading and the preparation panel.</summary>
+    public void DynastyCouncil() => Dynasty.DynastyCouncil();
+
+    /// <summary>The commander panel's "명령": the decree dialog, or why no decree can be given.</summary>
+    public void RoyalCommand() => Decrees.Open();
+
+    public void ConfigureRoyalCommandButton(Button button) => Decrees.ConfigureRoyalCommandButton(button);
+
+    /// <summary>The selected officer's recovery tools, from the command bar and the post-move menu.</summary>
+    public void ItemBag() => Items.ItemBag();
 }
