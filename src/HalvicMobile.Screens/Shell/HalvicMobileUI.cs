@@ -64,7 +64,7 @@ public sealed partial class HalvicMobileUI : IGameApplication
     {
         Camera = new BattleCamera(() => Game, () => current, () => content?.Query<BattleMapViewport>().FirstOrDefault(), () => host?.Clock.UnscaledTime ?? 0);
         Figures = new FigureSprites(new StoreArtResources(() => host?.Resources), () => game);
-        Field = new FieldPresenter();
+        Field = new FieldPresenter(this);
         Story = new StoryScene(this);
         Records = new RecordScreens(this);
         Guidance = new CommandGuidance();
