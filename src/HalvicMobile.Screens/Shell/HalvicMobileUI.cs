@@ -5,6 +5,7 @@ using HalvicMobile.Campaign;
 using HalvicMobile.Campaign.Items;
 using HalvicMobile.Campaign.Preparation;
 using HalvicMobile.Command;
+using HalvicMobile.Command.Missions;
 using HalvicMobile.Platform;
 using HalvicMobile.Platform.Hosting;
 using HalvicMobile.Platform.Ui;
@@ -68,11 +69,12 @@ public sealed partial class HalvicMobileUI : IGameApplication
         Story = new StoryScene(this);
         Records = new RecordScreens(this);
         Guidance = new CommandGuidance();
+        Missions = new MissionGuidance(this);
         Coach = new TrainingCoach();
         Campaign = new CampaignScreens(this);
         Preparation = new PreparationScreens(this);
         Items = new ItemScreens(this);
-        Battle = new BattlePage(this);
+        Battle = new BattlePage(this) { Markers = Missions };
         Engagement = new HalvicEngagement();
     }
 
@@ -101,6 +103,9 @@ public sealed partial class HalvicMobileUI : IGameApplication
     /// <summary>The page container, or null before the shell is built (during the startup video).</summary>
     internal Element? BuiltContent => content;
 
+    /// <summary>The modal layer, or null before the shell is built.</summary>
+    internal Element? BuiltOverlay => overlay;
+
     /// <summary>The single modal layer.</summary>
     public Element Overlay => overlay ?? throw new InvalidOperationException("The shell is not built.");
 
@@ -118,6 +123,8 @@ public sealed partial class HalvicMobileUI : IGameApplication
     internal RecordScreens Records { get; }
 
     internal CommandGuidance Guidance { get; }
+
+    internal MissionGuidance Missions { get; }
 
     internal TrainingCoach Coach { get; }
 

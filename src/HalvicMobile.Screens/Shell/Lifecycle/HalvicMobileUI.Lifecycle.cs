@@ -91,7 +91,7 @@ public sealed partial class HalvicMobileUI
         Engagement.UpdateEngagement(this);
         Camera.UpdateBattleCameraGuard();
         Field.UpdateFieldPresentation();
-        Guidance.MaybeShowMissionCompletion();
+        Missions.MaybeShowMissionCompletion();
         Story.MaybeShowBattleStory();
         Coach.UpdateTrainingCoach();
         Guidance.MaybePromptTurnEnd();
