@@ -47,6 +47,7 @@ internal sealed partial class BattlePage
         foreach (var unit in game.State.units.Where(u => u.Alive).OrderBy(u => u.y).ThenBy(u => u.x))
             Figures.DrawCharacter(board, unit, ui.Action);
         BoardFigures.SortFieldFigures(board, game.State.selected);
+        ui.Panels.DrawCommanderPanel(middle, viewport, selected);
         DrawCommandBar(page, selected);
         DrawStatusLine(page, selected);
     }

@@ -2,14 +2,10 @@ using HalvicMobile.Platform.Ui;
 
 namespace HalvicMobile.Command;
 
-/// <summary>The per-frame prompts of the battle command screens: mission completion and the turn-end offer.</summary>
+/// <summary>The per-frame prompts of the battle command screens: mission completion.</summary>
 internal sealed class CommandGuidance
 {
     public void MaybeShowMissionCompletion()
-    {
-    }
-
-    public void MaybePromptTurnEnd()
     {
     }
 

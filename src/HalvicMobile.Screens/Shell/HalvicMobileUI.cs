@@ -5,6 +5,8 @@ using HalvicMobile.Campaign;
 using HalvicMobile.Campaign.Items;
 using HalvicMobile.Campaign.Preparation;
 using HalvicMobile.Command;
+using HalvicMobile.Command.Commands;
+using HalvicMobile.Command.Panels;
 using HalvicMobile.Platform;
 using HalvicMobile.Platform.Hosting;
 using HalvicMobile.Platform.Ui;
@@ -73,6 +75,10 @@ public sealed partial class HalvicMobileUI : IGameApplication
         Preparation = new PreparationScreens(this);
         Items = new ItemScreens(this);
         Battle = new BattlePage(this);
+        Commands = new BattleCommands(this);
+        Panels = new CommandPanels(this, Commands.SelectBattleUnit);
+        Battle.Commands = Commands;
+        Battle.Tile = Commands.Tile;
         Engagement = new HalvicEngagement();
     }
 
@@ -120,6 +126,10 @@ public sealed partial class HalvicMobileUI : IGameApplication
     internal CommandGuidance Guidance { get; }
 
     internal TrainingCoach Coach { get; }
+
+    internal BattleCommands Commands { get; }
+
+    internal CommandPanels Panels { get; }
 
     internal CampaignScreens Campaign { get; }
 

@@ -94,7 +94,7 @@ public sealed partial class HalvicMobileUI
         Guidance.MaybeShowMissionCompletion();
         Story.MaybeShowBattleStory();
         Coach.UpdateTrainingCoach();
-        Guidance.MaybePromptTurnEnd();
+        Commands.MaybePromptTurnEnd();
     }
 
     public void ApplicationPause(bool paused)
