@@ -50,6 +50,7 @@ internal sealed partial class BattlePage
             Figures.DrawCharacter(board, unit, ui.Action);
         BoardFigures.SortFieldFigures(board, game.State.selected);
         ui.Missions.DrawReconMarkers(board);
+        ui.Panels.DrawCommanderPanel(middle, viewport, selected);
         DrawCommandBar(page, selected);
         DrawStatusLine(page, selected);
     }

@@ -5,7 +5,9 @@ using HalvicMobile.Campaign;
 using HalvicMobile.Campaign.Items;
 using HalvicMobile.Campaign.Preparation;
 using HalvicMobile.Command;
+using HalvicMobile.Command.Commands;
 using HalvicMobile.Command.Missions;
+using HalvicMobile.Command.Panels;
 using HalvicMobile.Platform;
 using HalvicMobile.Platform.Hosting;
 using HalvicMobile.Platform.Ui;
@@ -68,13 +70,16 @@ public sealed partial class HalvicMobileUI : IGameApplication
         Field = new FieldPresenter(this);
         Story = new StoryScene(this);
         Records = new RecordScreens(this);
-        Guidance = new CommandGuidance();
         Missions = new MissionGuidance(this);
         Coach = new TrainingCoach();
         Campaign = new CampaignScreens(this);
         Preparation = new PreparationScreens(this);
         Items = new ItemScreens(this);
         Battle = new BattlePage(this) { Markers = Missions };
+        Commands = new BattleCommands(this);
+        Panels = new CommandPanels(this, Commands.SelectBattleUnit);
+        Battle.Commands = Commands;
+        Battle.Tile = Commands.Tile;
         Engagement = new HalvicEngagement();
     }
 
@@ -122,11 +127,13 @@ public sealed partial class HalvicMobileUI : IGameApplication
 
     internal RecordScreens Records { get; }
 
-    internal CommandGuidance Guidance { get; }
-
     internal MissionGuidance Missions { get; }
 
     internal TrainingCoach Coach { get; }
+
+    internal BattleCommands Commands { get; }
+
+    internal CommandPanels Panels { get; }
 
     internal CampaignScreens Campaign { get; }
 

@@ -95,7 +95,7 @@ public sealed partial class HalvicMobileUI
         Missions.MaybeShowMissionCompletion();
         Story.MaybeShowBattleStory();
         Coach.UpdateTrainingCoach();
-        Guidance.MaybePromptTurnEnd();
+        Commands.MaybePromptTurnEnd();
     }
 
     public void ApplicationPause(bool paused)
