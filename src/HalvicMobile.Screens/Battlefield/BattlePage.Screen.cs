@@ -20,10 +20,12 @@ internal sealed partial class BattlePage
     private void DrawBattleScreen(Element page)
     {
         var game = ui.Game;
+        ui.Missions.Forecasts.Clear();
         var briefing = new ScrollView(ScrollViewMode.Vertical) { HorizontalScrollerVisibility = ScrollerVisibility.Hidden };
         briefing.AddClass("battle-briefing");
         page.Add(briefing);
-        HalvicMobileUI.Text(briefing, ui.Guidance.CurrentMissionGuide(), "play-guide");
+        HalvicMobileUI.Text(briefing, ui.Missions.CurrentMissionGuide(), "play-guide");
+        ui.Missions.DrawMissionSafety(briefing);
         var middle = ui.Box(page, "play-middle");
         var viewport = new BattleMapViewport(game.Width, game.Height, MapTap) { PointSelected = MapPoint };
         if (ui.PhoneTouchUI)
@@ -47,6 +49,7 @@ internal sealed partial class BattlePage
         foreach (var unit in game.State.units.Where(u => u.Alive).OrderBy(u => u.y).ThenBy(u => u.x))
             Figures.DrawCharacter(board, unit, ui.Action);
         BoardFigures.SortFieldFigures(board, game.State.selected);
+        ui.Missions.DrawReconMarkers(board);
         ui.Panels.DrawCommanderPanel(middle, viewport, selected);
         DrawCommandBar(page, selected);
         DrawStatusLine(page, selected);

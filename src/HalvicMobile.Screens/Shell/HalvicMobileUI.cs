@@ -6,6 +6,7 @@ using HalvicMobile.Campaign.Items;
 using HalvicMobile.Campaign.Preparation;
 using HalvicMobile.Command;
 using HalvicMobile.Command.Commands;
+using HalvicMobile.Command.Missions;
 using HalvicMobile.Command.Panels;
 using HalvicMobile.Platform;
 using HalvicMobile.Platform.Hosting;
@@ -66,15 +67,15 @@ public sealed partial class HalvicMobileUI : IGameApplication
     {
         Camera = new BattleCamera(() => Game, () => current, () => content?.Query<BattleMapViewport>().FirstOrDefault(), () => host?.Clock.UnscaledTime ?? 0);
         Figures = new FigureSprites(new StoreArtResources(() => host?.Resources), () => game);
-        Field = new FieldPresenter();
+        Field = new FieldPresenter(this);
         Story = new StoryScene(this);
         Records = new RecordScreens(this);
-        Guidance = new CommandGuidance();
+        Missions = new MissionGuidance(this);
         Coach = new TrainingCoach();
         Campaign = new CampaignScreens(this);
         Preparation = new PreparationScreens(this);
         Items = new ItemScreens(this);
-        Battle = new BattlePage(this);
+        Battle = new BattlePage(this) { Markers = Missions };
         Commands = new BattleCommands(this);
         Panels = new CommandPanels(this, Commands.SelectBattleUnit);
         Battle.Commands = Commands;
@@ -107,6 +108,9 @@ public sealed partial class HalvicMobileUI : IGameApplication
     /// <summary>The page container, or null before the shell is built (during the startup video).</summary>
     internal Element? BuiltContent => content;
 
+    /// <summary>The modal layer, or null before the shell is built.</summary>
+    internal Element? BuiltOverlay => overlay;
+
     /// <summary>The single modal layer.</summary>
     public Element Overlay => overlay ?? throw new InvalidOperationException("The shell is not built.");
 
@@ -123,7 +127,7 @@ public sealed partial class HalvicMobileUI : IGameApplication
 
     internal RecordScreens Records { get; }
 
-    internal CommandGuidance Guidance { get; }
+    internal MissionGuidance Missions { get; }
 
     internal TrainingCoach Coach { get; }
 
