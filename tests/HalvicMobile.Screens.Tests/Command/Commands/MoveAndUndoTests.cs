@@ -105,7 +105,7 @@ public sealed class MoveAndUndoTests : IDisposable
         var (ex, ey) = (yi.x + 1, yi.y);
         table.Place("e1", ex, ey);
 
-        table.Tap(3, 0);
+        table.Tap(9, 6);
         Assert.Equal("아군을 선택한 뒤 이동을 눌러 주세요.", table.Toast);
 
         table.Tap(yi);
