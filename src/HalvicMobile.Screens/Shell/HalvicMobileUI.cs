@@ -80,6 +80,8 @@ public sealed partial class HalvicMobileUI : IGameApplication
         Panels = new CommandPanels(this, Commands.SelectBattleUnit);
         Battle.Commands = Commands;
         Battle.Tile = Commands.Tile;
+        Missions.Commands = Commands;
+        Field.PostMoveActions = Commands.PostMoveActions;
         Engagement = new HalvicEngagement();
     }
 
