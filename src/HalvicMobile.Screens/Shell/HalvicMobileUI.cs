@@ -5,6 +5,7 @@ using HalvicMobile.Campaign;
 using HalvicMobile.Campaign.Items;
 using HalvicMobile.Campaign.Preparation;
 using HalvicMobile.Command;
+using HalvicMobile.Command.Cues;
 using HalvicMobile.Command.Missions;
 using HalvicMobile.Platform;
 using HalvicMobile.Platform.Hosting;
@@ -70,6 +71,7 @@ public sealed partial class HalvicMobileUI : IGameApplication
         Records = new RecordScreens(this);
         Guidance = new CommandGuidance();
         Missions = new MissionGuidance(this);
+        Cues = new BoardCues(() => Game, () => host?.Clock.UnscaledTime ?? 0, () => PhoneTouchUI);
         Coach = new TrainingCoach();
         Campaign = new CampaignScreens(this);
         Preparation = new PreparationScreens(this);
@@ -125,6 +127,8 @@ public sealed partial class HalvicMobileUI : IGameApplication
     internal CommandGuidance Guidance { get; }
 
     internal MissionGuidance Missions { get; }
+
+    internal BoardCues Cues { get; }
 
     internal TrainingCoach Coach { get; }
 
