@@ -54,6 +54,7 @@ internal sealed partial class BattlePage
         BoardFigures.SortFieldFigures(board, game.State.selected);
         ui.Missions.DrawReconMarkers(board);
         ui.Cues.ArrangeMissionMarkers(board, viewport);
+        ui.Panels.DrawCommanderPanel(middle, viewport, selected);
         DrawCommandBar(page, selected);
         DrawStatusLine(page, selected);
     }

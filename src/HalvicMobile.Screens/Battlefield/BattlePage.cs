@@ -87,6 +87,9 @@ internal sealed partial class BattlePage
         ui.Button(ui.Box(ui.Content, "play-actions"), "게임 메뉴", ui.BattleMenu, "");
     }
 
+    /// <summary>Sets the remembered camera centre that the next build restores, keeping the zoom.</summary>
+    public void RememberCentre(Vector2 centre) => mapCenter = centre;
+
     /// <summary>Lets go of the board's fingers, when a board is shown.</summary>
     public void ResetInputGestures() => Viewport?.ResetInputGestures();
 

@@ -6,7 +6,9 @@ using HalvicMobile.Campaign.Items;
 using HalvicMobile.Campaign.Preparation;
 using HalvicMobile.Command;
 using HalvicMobile.Command.Cues;
+using HalvicMobile.Command.Commands;
 using HalvicMobile.Command.Missions;
+using HalvicMobile.Command.Panels;
 using HalvicMobile.Platform;
 using HalvicMobile.Platform.Hosting;
 using HalvicMobile.Platform.Ui;
@@ -66,10 +68,9 @@ public sealed partial class HalvicMobileUI : IGameApplication
     {
         Camera = new BattleCamera(() => Game, () => current, () => content?.Query<BattleMapViewport>().FirstOrDefault(), () => host?.Clock.UnscaledTime ?? 0);
         Figures = new FigureSprites(new StoreArtResources(() => host?.Resources), () => game);
-        Field = new FieldPresenter();
+        Field = new FieldPresenter(this);
         Story = new StoryScene(this);
         Records = new RecordScreens(this);
-        Guidance = new CommandGuidance();
         Missions = new MissionGuidance(this);
         Cues = new BoardCues(() => Game, () => host?.Clock.UnscaledTime ?? 0, () => PhoneTouchUI);
         Coach = new TrainingCoach();
@@ -77,6 +78,12 @@ public sealed partial class HalvicMobileUI : IGameApplication
         Preparation = new PreparationScreens(this);
         Items = new ItemScreens(this);
         Battle = new BattlePage(this) { Markers = Missions };
+        Commands = new BattleCommands(this);
+        Panels = new CommandPanels(this, Commands.SelectBattleUnit);
+        Battle.Commands = Commands;
+        Commands.Missions = Missions;
+        Panels.Missions = Missions;
+        Battle.Tile = Commands.Tile;
         Engagement = new HalvicEngagement();
     }
 
@@ -124,13 +131,15 @@ public sealed partial class HalvicMobileUI : IGameApplication
 
     internal RecordScreens Records { get; }
 
-    internal CommandGuidance Guidance { get; }
-
     internal MissionGuidance Missions { get; }
 
     internal BoardCues Cues { get; }
 
     internal TrainingCoach Coach { get; }
+
+    internal BattleCommands Commands { get; }
+
+    internal CommandPanels Panels { get; }
 
     internal CampaignScreens Campaign { get; }
 

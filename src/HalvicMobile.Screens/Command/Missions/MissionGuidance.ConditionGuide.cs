@@ -32,7 +32,7 @@ internal sealed partial class MissionGuidance
         game.RequestCoach(MissionCoachTopic);
         if (unit is null)
         {
-            ui.Dialog("임무 수행 조건", "먼저 아군 부대를 선택해 주세요.\n부대 목록에서 병과와 행동 상태를 확인할 수 있습니다.", "부대 목록 보기", () => Commands?.ShowTroopList(), false);
+            ui.Dialog("임무 수행 조건", "먼저 아군 부대를 선택해 주세요.\n부대 목록에서 병과와 행동 상태를 확인할 수 있습니다.", "부대 목록 보기", ui.Panels.ShowTroopList, false);
             return;
         }
         var node = available ?? candidates.Select((n, i) => (n, i)).OrderBy(p => Distance(unit, p.n)).ThenBy(p => HalvicGame.NodeRole(unit, p.n) ? 0 : 1).ThenBy(p => p.i).First().n;
@@ -115,7 +115,7 @@ internal sealed partial class MissionGuidance
         }
         else
         {
-            ui.Button(row, "부대 목록 보기", () => Commands?.ShowTroopList(), "");
+            ui.Button(row, "부대 목록 보기", ui.Panels.ShowTroopList, "");
         }
     }
 }

@@ -76,6 +76,7 @@ public sealed partial class HalvicMobileUI
 
     public void Update()
     {
+        HalvicSoundDirector.Update();
         if (startupLogoRunning)
         {
             StepStartupLogo();
@@ -94,12 +95,13 @@ public sealed partial class HalvicMobileUI
         Missions.MaybeShowMissionCompletion();
         Story.MaybeShowBattleStory();
         Coach.UpdateTrainingCoach();
-        Guidance.MaybePromptTurnEnd();
+        Commands.MaybePromptTurnEnd();
     }
 
     public void ApplicationPause(bool paused)
     {
         Battle.ResetInputGestures();
+        HalvicSoundDirector.ApplicationPause(paused);
         if (paused)
         {
             SaveInterruptionCheckpoint();
@@ -136,7 +138,12 @@ public sealed partial class HalvicMobileUI
         Records.ReleaseArtFrames();
     }
 
-    public void Destroy() => Figures.DisposeCharacterGrounding();
+    public void Destroy()
+    {
+        Figures.DisposeCharacterGrounding();
+        if (host is not null)
+            HalvicSoundDirector.Destroy(host);
+    }
 
     /// <summary>True while the pending daily claim waits for the engagement update.</summary>
     internal bool PendingDailyCheck

@@ -19,7 +19,7 @@ public sealed class MarkerDialogTests : IDisposable
         Assert.Contains("필수 임무 · 마을 우물 구호\n수행 가능 병과: 지원병", s.Body, StringComparison.Ordinal);
         Assert.Contains("아군 부대를 선택해 주세요.", s.Body, StringComparison.Ordinal);
         s.Shell.Click("담당 부대 선택");
-        Assert.Equal(["select supply"], s.Commands.Calls);
+        Assert.Equal("supply", s.Rules.State.selected);
     }
 
     [Fact]
@@ -37,8 +37,8 @@ public sealed class MarkerDialogTests : IDisposable
         Assert.NotNull(dialog.Q(className: "mission-confirm-conditions"));
         Assert.True(dialog.Q<Button>(className: "primary")!.HasClass("mission-ready"));
         s.Shell.Click("임무 수행");
-        Assert.Equal(["commit True"], s.Commands.Calls);
         Assert.True(s.Rules.Has("relief-well"));
+        Assert.True(s.Rules.Unit("supply")!.acted);
     }
 
     [Fact]
@@ -50,7 +50,6 @@ public sealed class MarkerDialogTests : IDisposable
         Assert.StartsWith("이미 완료한 임무입니다.", s.Shell.Game.Overlay.Q<Label>(className: "dialog-body")!.Text, StringComparison.Ordinal);
         s.Shell.Click("확인");
         Assert.False(s.Shell.Game.OverlayOpen);
-        Assert.Empty(s.Commands.Calls);
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using HalvicMobile.Tests.Shell;
 
 namespace HalvicMobile.Tests.Command.Missions;
 
-/// <summary>A battle page of a shipped stage in play, with the mission dialogs' commands recorded.</summary>
+/// <summary>A battle page of a shipped stage in play.</summary>
 internal sealed class MissionSession : IDisposable
 {
     public MissionSession(int stage, bool phone = false)
@@ -11,14 +11,11 @@ internal sealed class MissionSession : IDisposable
         Shell.Game.EnsureGame();
         Rules.StartStage(stage, false);
         Rules.State.phase = "playing";
-        Shell.Game.Missions.Commands = Commands;
         Shell.Game.Show("battle");
         Shell.Headless.Run(2.5);
     }
 
     public ShellSession Shell { get; }
-
-    public RecordingCommands Commands { get; } = new();
 
     public HalvicGame Rules => Shell.Game.Game;
 
