@@ -6,6 +6,7 @@ using HalvicMobile.Campaign.Items;
 using HalvicMobile.Campaign.Preparation;
 using HalvicMobile.Command;
 using HalvicMobile.Command.Commands;
+using HalvicMobile.Command.Cues;
 using HalvicMobile.Command.Missions;
 using HalvicMobile.Command.Panels;
 using HalvicMobile.Platform;
@@ -71,6 +72,7 @@ public sealed partial class HalvicMobileUI : IGameApplication
         Story = new StoryScene(this);
         Records = new RecordScreens(this);
         Missions = new MissionGuidance(this);
+        Cues = new BoardCues(() => Game, () => host?.Clock.UnscaledTime ?? 0, () => PhoneTouchUI);
         Coach = new TrainingCoach();
         Campaign = new CampaignScreens(this);
         Preparation = new PreparationScreens(this);
@@ -79,6 +81,8 @@ public sealed partial class HalvicMobileUI : IGameApplication
         Commands = new BattleCommands(this);
         Panels = new CommandPanels(this, Commands.SelectBattleUnit);
         Battle.Commands = Commands;
+        Commands.Missions = Missions;
+        Panels.Missions = Missions;
         Battle.Tile = Commands.Tile;
         Missions.Commands = Commands;
         Field.PostMoveActions = Commands.PostMoveActions;
@@ -130,6 +134,8 @@ public sealed partial class HalvicMobileUI : IGameApplication
     internal RecordScreens Records { get; }
 
     internal MissionGuidance Missions { get; }
+
+    internal BoardCues Cues { get; }
 
     internal TrainingCoach Coach { get; }
 
