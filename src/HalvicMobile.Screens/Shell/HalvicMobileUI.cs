@@ -86,7 +86,7 @@ public sealed partial class HalvicMobileUI : IGameApplication
         Battle.Tile = Commands.Tile;
         Missions.Commands = Commands;
         Field.PostMoveActions = Commands.PostMoveActions;
-        Engagement = new HalvicEngagement();
+        Engagement = new HalvicEngagement(this);
     }
 
     /// <summary>The rules engine of the campaign; created at start-up and replaced by a new game.</summary>
@@ -152,6 +152,16 @@ public sealed partial class HalvicMobileUI : IGameApplication
     internal BattlePage Battle { get; }
 
     internal HalvicEngagement Engagement { get; }
+
+    /// <summary>True between enable and disable.</summary>
+    internal bool IsEnabled => enabled;
+
+    /// <summary>Hides the navigation bar and the wallet until the next page switch (the transition-ad card).</summary>
+    internal void HideHeaderBars()
+    {
+        nav?.Style.Display = Platform.Styles.Display.None;
+        wallet?.Style.Display = Platform.Styles.Display.None;
+    }
 
     private Platform.Storage.PreferenceStore Preferences => Host.Preferences;
 }
