@@ -1,8 +1,9 @@
+using HalvicMobile.Tools.Art.Effects;
 using HalvicMobile.Tools.Art.Sheets;
 
 namespace HalvicMobile.Tools.Bake;
 
-/// <summary>The camp props sheet and the story's item icons, both with alpha.</summary>
+/// <summary>The camp props sheet, the story's item icons and the tactic effect atlas, all with alpha.</summary>
 internal static class PropTarget
 {
     public static IEnumerable<BakeJob> Jobs(IReadOnlyList<StageFile> stages)
@@ -15,6 +16,11 @@ internal static class PropTarget
         yield return new BakeJob("EarlyArt/items-v2", () =>
         {
             using var bitmap = ItemSheet.Paint();
+            return AssetWriter.EncodeWebp(bitmap);
+        });
+        yield return new BakeJob("Motions/Tactics/effects-painted", () =>
+        {
+            using var bitmap = TacticEffects.Paint();
             return AssetWriter.EncodeWebp(bitmap);
         });
     }
