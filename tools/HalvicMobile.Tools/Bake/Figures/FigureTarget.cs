@@ -1,3 +1,4 @@
+using HalvicMobile.Tools.Art.Sheets;
 using SkiaSharp;
 
 namespace HalvicMobile.Tools.Bake.Figures;
@@ -21,6 +22,11 @@ internal static class FigureTarget
         {
             foreach (var sheet in FigureSheets.All)
                 yield return new BakeJob(sheet.Path, () => Png(Painted(sheet)), ".png");
+            yield return new BakeJob("EarlyArt/duel", () =>
+            {
+                using var duel = DuelSheet.Paint();
+                return Png(duel);
+            }, ".png");
             foreach (var (table, sheet) in PortraitCrops.Tables)
                 yield return new BakeJob(table, () => PortraitCrops.Json(sheet), ".json");
             yield return new BakeJob(FigureBoundsTable.Path, () => FigureBoundsTable.Json(FigureSheets.All.Where(FigureBoundsTable.Covers).Select(s => (s, Painted(s)))), ".json");
