@@ -23,7 +23,18 @@ public static class FigureSheets
         .. FourthChapter.Select(c => Cast(FourthChapterPrefix + c.Id, 1, [c])),
         Motions("Motions/Tactics/yundeok-mounted-v2", 4, 2, C.YundeokMounted, [.. Poses.MountedWalk, .. Poses.MountedAttack]),
         .. TacticSheets.All,
+        Machine("Characters/hwacha-v1", Art.Figures.Machine.RocketCart, 0.025f, 0.15f, 0.95f, 0.73f),
+        Machine("Characters/hwacha-target-v1", Art.Figures.Machine.Target, 0.2f, 0.06f, 0.6f, 0.86f),
     ];
+
+    /// <summary>A sheet of one machine, drawn inside the rectangle the game cuts from it (fractions, y from the top).</summary>
+    private static FigureSheet Machine(string path, Machine machine, float x, float y, float width, float height)
+    {
+        const int w = 1024, h = 768;
+        var area = SKRect.Create(x * w, y * h, width * w, height * h);
+        var drawing = new FigureDrawing(C.Gunner, Poses.Stand with { NearArm = new(60, 40), Weapon = 120 }, Machine: machine);
+        return new FigureSheet(path, w, h, 1, 1, [new FigureFrame(path[(path.LastIndexOf('/') + 1)..], drawing, area, area)]);
+    }
 
     /// <summary>The third chapter's officers, one whole figure to a cell, cut by their crop table.</summary>
     public const string ThirdChapterPath = "Characters/chapter3-portraits";
