@@ -3,7 +3,7 @@ using HalvicMobile.Tools.Art.Sheets;
 
 namespace HalvicMobile.Tools.Bake;
 
-/// <summary>The camp props sheet, the story's item icons and the tactic effect atlas, all with alpha.</summary>
+/// <summary>The camp props sheet, the story's item icons, the window icon and the tactic effect atlas, all with alpha.</summary>
 internal static class PropTarget
 {
     public static IEnumerable<BakeJob> Jobs(IReadOnlyList<StageFile> stages)
@@ -18,6 +18,11 @@ internal static class PropTarget
             using var bitmap = ItemSheet.Paint();
             return AssetWriter.EncodeWebp(bitmap);
         });
+        yield return new BakeJob("Icons/window", () =>
+        {
+            using var bitmap = GameIcon.Paint();
+            return Bake.Figures.FigureTarget.Png(bitmap);
+        }, ".png");
         yield return new BakeJob("Motions/Tactics/effects-painted", () =>
         {
             using var bitmap = TacticEffects.Paint();
