@@ -1,4 +1,5 @@
 using HalvicMobile.Tools.Art.Effects;
+using HalvicMobile.Tools.Art.Items;
 using HalvicMobile.Tools.Art.Sheets;
 
 namespace HalvicMobile.Tools.Bake;
@@ -18,6 +19,14 @@ internal static class PropTarget
             using var bitmap = ItemSheet.Paint();
             return AssetWriter.EncodeWebp(bitmap);
         });
+        foreach (var path in ItemIconSheets.Paths)
+        {
+            yield return new BakeJob(path, () =>
+            {
+                using var bitmap = ItemIconSheets.Paint(path);
+                return AssetWriter.EncodeWebp(bitmap);
+            });
+        }
         yield return new BakeJob("Icons/window", () =>
         {
             using var bitmap = GameIcon.Paint();
