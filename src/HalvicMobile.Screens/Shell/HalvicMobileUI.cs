@@ -88,10 +88,7 @@ public sealed partial class HalvicMobileUI : IGameApplication
         Commands = new BattleCommands(this);
         Panels = new CommandPanels(this, Commands.SelectBattleUnit);
         Battle.Commands = Commands;
-        Commands.Missions = Missions;
-        Panels.Missions = Missions;
         Battle.Tile = Commands.Tile;
-        Missions.Commands = Commands;
         Field.PostMoveActions = Commands.PostMoveActions;
         Engagement = new HalvicEngagement(this);
     }
