@@ -8,6 +8,10 @@ using HalvicMobile.Campaign.Items;
 using HalvicMobile.Campaign.Officers;
 using HalvicMobile.Campaign.Preparation;
 using HalvicMobile.Command;
+using HalvicMobile.Command.Commands;
+using HalvicMobile.Command.Cues;
+using HalvicMobile.Command.Missions;
+using HalvicMobile.Command.Panels;
 using HalvicMobile.Platform;
 using HalvicMobile.Platform.Hosting;
 using HalvicMobile.Platform.Ui;
@@ -67,10 +71,11 @@ public sealed partial class HalvicMobileUI : IGameApplication
     {
         Camera = new BattleCamera(() => Game, () => current, () => content?.Query<BattleMapViewport>().FirstOrDefault(), () => host?.Clock.UnscaledTime ?? 0);
         Figures = new FigureSprites(new StoreArtResources(() => host?.Resources), () => game);
-        Field = new FieldPresenter();
+        Field = new FieldPresenter(this);
         Story = new StoryScene(this);
         Records = new RecordScreens(this);
-        Guidance = new CommandGuidance();
+        Missions = new MissionGuidance(this);
+        Cues = new BoardCues(() => Game, () => host?.Clock.UnscaledTime ?? 0, () => PhoneTouchUI);
         Coach = new TrainingCoach();
         Campaign = new CampaignScreens(this);
         Preparation = new PreparationScreens(this);
@@ -79,8 +84,13 @@ public sealed partial class HalvicMobileUI : IGameApplication
         Decrees = new RoyalCommand(this, () => Campaign.BattleLinks);
         Officers = new OfficerScreens(this, () => Campaign.BattleLinks);
         Depot = new DepotScreens(this);
-        Battle = new BattlePage(this);
-        Engagement = new HalvicEngagement();
+        Battle = new BattlePage(this) { Markers = Missions };
+        Commands = new BattleCommands(this);
+        Panels = new CommandPanels(this, Commands.SelectBattleUnit);
+        Battle.Commands = Commands;
+        Battle.Tile = Commands.Tile;
+        Field.PostMoveActions = Commands.PostMoveActions;
+        Engagement = new HalvicEngagement(this);
     }
 
     /// <summary>The rules engine of the campaign; created at start-up and replaced by a new game.</summary>
@@ -108,6 +118,9 @@ public sealed partial class HalvicMobileUI : IGameApplication
     /// <summary>The page container, or null before the shell is built (during the startup video).</summary>
     internal Element? BuiltContent => content;
 
+    /// <summary>The modal layer, or null before the shell is built.</summary>
+    internal Element? BuiltOverlay => overlay;
+
     /// <summary>The single modal layer.</summary>
     public Element Overlay => overlay ?? throw new InvalidOperationException("The shell is not built.");
 
@@ -124,9 +137,15 @@ public sealed partial class HalvicMobileUI : IGameApplication
 
     internal RecordScreens Records { get; }
 
-    internal CommandGuidance Guidance { get; }
+    internal MissionGuidance Missions { get; }
+
+    internal BoardCues Cues { get; }
 
     internal TrainingCoach Coach { get; }
+
+    internal BattleCommands Commands { get; }
+
+    internal CommandPanels Panels { get; }
 
     internal CampaignScreens Campaign { get; }
 
@@ -145,6 +164,16 @@ public sealed partial class HalvicMobileUI : IGameApplication
     internal BattlePage Battle { get; }
 
     internal HalvicEngagement Engagement { get; }
+
+    /// <summary>True between enable and disable.</summary>
+    internal bool IsEnabled => enabled;
+
+    /// <summary>Hides the navigation bar and the wallet until the next page switch (the transition-ad card).</summary>
+    internal void HideHeaderBars()
+    {
+        nav?.Style.Display = Platform.Styles.Display.None;
+        wallet?.Style.Display = Platform.Styles.Display.None;
+    }
 
     private Platform.Storage.PreferenceStore Preferences => Host.Preferences;
 
