@@ -28,6 +28,9 @@ internal static class StoryShotScript
             d.Game.Show("battle");
         }
 
+        // The first start of a day offers the daily supply on the title page.
+        if (d.Game.OverlayOpen)
+            d.Click("돌아가기");
         d.Click("새게임");
         while (d.Shows("다음 →") && !d.Shows("서장 시작"))
             d.Click("다음 →");
