@@ -18,9 +18,8 @@ internal static class ManagementBench
     {
         using var d = new ShellDriver(assets, 1920, 1080, null);
         d.Settle(6);
-        d.Click("새게임");
-        d.Click("건너뛰기");
         var ui = d.Game;
+        ui.Close();
         var game = ui.Game;
         ManagementShotScript.LateCampaign(game);
         var leader = "prepare-" + game.State.units.First(u => u.team == 0 && u.leader).id;
