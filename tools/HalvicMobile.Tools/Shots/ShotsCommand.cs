@@ -35,8 +35,13 @@ internal static class ShotsCommand
                 foreach (var (name, problem) in ShotScript.Play(driver, Path.Combine(args[0], label)))
                     problems.Add($"{label}/{name}: {problem}");
             }
-            using var story = new ShellDriver(assets, width, height, phone);
-            foreach (var (name, problem) in StoryShotScript.Play(story, Path.Combine(args[0], label)))
+            using (var story = new ShellDriver(assets, width, height, phone))
+            {
+                foreach (var (name, problem) in StoryShotScript.Play(story, Path.Combine(args[0], label)))
+                    problems.Add($"{label}/{name}: {problem}");
+            }
+            using var missions = new ShellDriver(assets, width, height, phone);
+            foreach (var (name, problem) in MissionShotScript.Play(missions, Path.Combine(args[0], label)))
                 problems.Add($"{label}/{name}: {problem}");
         }
         foreach (var problem in problems)
