@@ -152,7 +152,7 @@ public sealed partial class HalvicSoundDirector
         paused = false;
         activeMusic = 0;
         activeStage = -1;
-        catalog = ServicesJson.Read(host.Resources.LoadText("HalvicAudio/catalog"), ServicesJson.Default.Catalog);
+        catalog = ReadCatalog(host.Resources.LoadText("HalvicAudio/catalog"));
         if (catalog is null)
             return;
         foreach (var entry in (catalog.music ?? []).Concat(catalog.effects ?? []))
