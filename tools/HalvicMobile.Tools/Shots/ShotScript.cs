@@ -130,5 +130,6 @@ internal static class ShotScript
         d.Escape();
         d.Game.Show("campaign");
         shot("29-stage-list");
+        ManagementShotScript.Play(d, shot);
     }
 }

@@ -99,10 +99,10 @@ public sealed partial class HalvicMobileUI
         Engagement.UpdateEngagement(this);
         Camera.UpdateBattleCameraGuard();
         Field.UpdateFieldPresentation();
-        Guidance.MaybeShowMissionCompletion();
+        Missions.MaybeShowMissionCompletion();
         Story.MaybeShowBattleStory();
         Coach.UpdateTrainingCoach();
-        Guidance.MaybePromptTurnEnd();
+        Commands.MaybePromptTurnEnd();
     }
 
     public void ApplicationPause(bool paused)
