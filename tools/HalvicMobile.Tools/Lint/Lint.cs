@@ -15,7 +15,6 @@ public static class Lint
     /// <summary>Resource families whose checks wait until the family exists.</summary>
     private static readonly (string Prefix, string Check)[] LaterFamilies =
     [
-        ("Sound/", "sound cue ids"),
         ("Art/", "pictures"),
     ];
 
@@ -65,6 +64,7 @@ public static class Lint
             ChronicleChecks.Check(findings, archive);
         else
             findings.Skipped.Add("Chronicle/archive not checked: it does not exist yet");
+        SoundChecks.Check(findings, content, stages);
         FontCoverage.Check(findings, Path.Combine(content.AssetsRoot, "Fonts"), content.Texts);
         foreach (var (prefix, check) in LaterFamilies)
         {
