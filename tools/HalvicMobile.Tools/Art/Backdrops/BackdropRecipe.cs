@@ -27,7 +27,7 @@ internal sealed record BackdropRecipe(
     bool Autumn = false,
     Framing Framing = Framing.Pine);
 
-/// <summary>The backdrops of stages 1 to 20, so that neighbouring stages differ in place, hour or weather.</summary>
+/// <summary>The backdrops of stages 1 to 40, so that neighbouring stages differ in place, hour or weather.</summary>
 internal static class BackdropRecipes
 {
     public static readonly BackdropRecipe[] All =
@@ -52,5 +52,25 @@ internal static class BackdropRecipes
         new("EarlyArt/stage-18", Scene.NightLanes, Hour.Night, FrameLeft: false, Framing: Framing.Eave),
         new("EarlyArt/stage-19", Scene.BurningLibrary, Hour.Night, Framing: Framing.Bamboo),
         new("EarlyArt/stage-20", Scene.Departure, Hour.Dusk, FrameLeft: false, Autumn: true, Framing: Framing.Willow),
+        new("EarlyArt/stage-21", Scene.HillRoad, Hour.Dawn, Framing: Framing.Willow),
+        new("EarlyArt/stage-22", Scene.NightLanes, Hour.Dusk, "snow", FrameLeft: false, River: true),
+        new("EarlyArt/stage-23", Scene.GateTower, Hour.Day, Framing: Framing.Bamboo),
+        new("EarlyArt/stage-24", Scene.GateTower, Hour.Dusk, FrameLeft: false, Framing: Framing.Eave),
+        new("EarlyArt/stage-25", Scene.HillRoad, Hour.Day, "snow"),
+        new("EarlyArt/stage-26", Scene.Granary, Hour.Day, FrameLeft: false, Framing: Framing.Plum),
+        new("EarlyArt/stage-27", Scene.Departure, Hour.Dusk, Autumn: true, Framing: Framing.Zelkova),
+        new("EarlyArt/stage-28", Scene.BeaconHill, Hour.Day, "rain", FrameLeft: false, River: true, Framing: Framing.Reeds),
+        new("EarlyArt/stage-29", Scene.StarStele, Hour.Dawn),
+        new("EarlyArt/stage-30", Scene.NightCamp, Hour.Night, "snow", FrameLeft: false),
+        new("EarlyArt/stage-31", Scene.Village, Hour.Day, Autumn: true, Framing: Framing.Zelkova),
+        new("EarlyArt/stage-32", Scene.RidgeFortress, Hour.Day, FrameLeft: false, Framing: Framing.Bamboo),
+        new("EarlyArt/stage-33", Scene.ThroneHall, Hour.Day, Framing: Framing.Eave),
+        new("EarlyArt/stage-34", Scene.Ferry, Hour.Dawn, FrameLeft: false, River: true, Framing: Framing.Reeds),
+        new("EarlyArt/stage-35", Scene.IslandCamp, Hour.Dusk, River: true, Framing: Framing.Willow),
+        new("EarlyArt/stage-36", Scene.Ferry, Hour.Dusk, River: true),
+        new("EarlyArt/stage-37", Scene.TimberYard, Hour.Dusk, River: true, Framing: Framing.Bamboo),
+        new("EarlyArt/stage-38", Scene.NightCamp, Hour.Night, FrameLeft: false, Framing: Framing.Reeds),
+        new("EarlyArt/stage-39", Scene.RidgeFortress, Hour.Dawn, River: true),
+        new("EarlyArt/stage-40", Scene.SurveyField, Hour.Day, "snow", FrameLeft: false, River: true, Framing: Framing.Reeds),
     ];
 }
