@@ -41,6 +41,18 @@ internal static class MapPlaces
         ["EarlyArt/map-18"] = new("capital lanes at night", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.5f, Reeds: true),
         ["EarlyArt/map-20"] = new("road out through the city gate", BlockStyle.TiledHouse, RunStyle.StoneWall, 0.6f, Reeds: false),
         ["EarlyArt/nightcamp-19"] = new("burning city lanes", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.4f, Reeds: true, Burning: true),
+        ["EarlyArt/map-21"] = new("procession road back to the old capital", BlockStyle.Thatched, RunStyle.StoneWall, 0.6f, Reeds: true),
+        ["EarlyArt/map-22"] = new("bridge lanes of the old capital in snow", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.5f, Reeds: false),
+        ["EarlyArt/map-23"] = new("gate of a private armoury", BlockStyle.TiledHouse, RunStyle.StoneWall, 0.5f, Reeds: false),
+        ["EarlyArt/map-25"] = new("mountain pass of Anbyeon", BlockStyle.Crag, RunStyle.StoneWall, 0.85f, Reeds: false),
+        ["EarlyArt/map-26"] = new("type foundry compound", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.5f, Reeds: false),
+        ["EarlyArt/map-28"] = new("southern beacon hill in the rain", BlockStyle.Crag, RunStyle.StoneWall, 0.7f, Reeds: true),
+        ["EarlyArt/map-30"] = new("northern palisade of Gyeongwon", BlockStyle.Tent, RunStyle.Palisade, 0.9f, Reeds: false),
+        ["EarlyArt/map-32"] = new("high pass road over the eastern range", BlockStyle.Crag, RunStyle.StoneWall, 0.85f, Reeds: false),
+        ["EarlyArt/map-34"] = new("landing bay of the island expedition", BlockStyle.Tent, RunStyle.Palisade, 0.6f, Reeds: true),
+        ["EarlyArt/chapter3-frontier"] = new("ferry camp on the northern river", BlockStyle.Tent, RunStyle.Palisade, 0.8f, Reeds: true),
+        ["EarlyArt/map-37"] = new("broken bridge on the frontier", BlockStyle.Timber, RunStyle.Palisade, 0.8f, Reeds: true),
+        ["EarlyArt/map-39"] = new("last stockade beyond the river", BlockStyle.Tent, RunStyle.Palisade, 0.85f, Reeds: true),
     };
 
     private static readonly MapPlace Fallback = new("open country", BlockStyle.Crag, RunStyle.StoneWall, 0.6f, Reeds: false);
