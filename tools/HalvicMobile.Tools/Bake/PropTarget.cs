@@ -2,7 +2,7 @@ using HalvicMobile.Tools.Art.Sheets;
 
 namespace HalvicMobile.Tools.Bake;
 
-/// <summary>The camp props sheet and the story's item icons, both with alpha.</summary>
+/// <summary>The camp props sheet, the story's item icons and the later reigns' item sheets, all with alpha.</summary>
 internal static class PropTarget
 {
     public static IEnumerable<BakeJob> Jobs(IReadOnlyList<StageFile> stages)
@@ -17,5 +17,13 @@ internal static class PropTarget
             using var bitmap = ItemSheet.Paint();
             return AssetWriter.EncodeWebp(bitmap);
         });
+        foreach (var (path, icons) in ReignItemSheets.Sheets)
+        {
+            yield return new BakeJob(path, () =>
+            {
+                using var bitmap = ReignItemSheets.Paint(path, icons);
+                return AssetWriter.EncodeWebp(bitmap);
+            });
+        }
     }
 }

@@ -8,6 +8,7 @@ internal enum Scene
 {
     IslandCamp, Ferry, HillRoad, Village, CityWall, GateTower, CampByWalls, BurningYard, NightCamp, ThroneHall,
     Granary, BeaconHill, Fields, SurveyField, TimberYard, StarStele, RidgeFortress, NightLanes, BurningLibrary, Departure,
+    StoneBridge, DrumTower, Foundry, RoyalTomb, PalisadeFort, WarFleet, BrokenBridge,
 }
 
 /// <summary>
@@ -26,7 +27,8 @@ internal sealed record BackdropRecipe(
 /// <summary>The backdrops of stages 1 to 20, so that neighbouring stages differ in place, hour or weather.</summary>
 internal static class BackdropRecipes
 {
-    public static readonly BackdropRecipe[] All =
+    // Declared before All, which reads it as the class initialises.
+    private static readonly BackdropRecipe[] Founding =
     [
         new("EarlyArt/stage-01", Scene.IslandCamp, Hour.Dusk, "rain", FrameLeft: true, River: true),
         new("EarlyArt/stage-02", Scene.Ferry, Hour.Day, "rain", FrameLeft: false, River: true),
@@ -49,4 +51,6 @@ internal static class BackdropRecipes
         new("EarlyArt/stage-19", Scene.BurningLibrary, Hour.Night),
         new("EarlyArt/stage-20", Scene.Departure, Hour.Dusk, FrameLeft: false, Autumn: true),
     ];
+
+    public static readonly BackdropRecipe[] All = [.. Founding, .. ReignBackdrops.All];
 }

@@ -19,10 +19,15 @@ public static class FigureSheets
         Motions("Motions/mounted-v1", 4, 2, C.Cavalry, [.. Poses.MountedWalk, .. Poses.MountedAttack]),
         Ranged(),
         Portraits(),
+        Portraits(ThirdChapterPortraitPath, ReignCostumes.Speakers),
+        Motions("Motions/Tactics/yundeok-mounted-v2", 4, 2, ReignCostumes.YundeokMounted, [.. Poses.MountedWalk, .. Poses.MountedAttack]),
     ];
 
     /// <summary>Where the portrait sheet's people stand, in the order of the speakers table.</summary>
     public const string PortraitPath = "Characters/chapter2-portraits";
+
+    /// <summary>The reigns after the founder's: their people stand on a sheet of the same grid.</summary>
+    public const string ThirdChapterPortraitPath = "Characters/chapter3-portraits";
     public const int PortraitColumns = 4, PortraitRows = 3, PortraitCellWidth = 480, PortraitCellHeight = 720;
 
     private static FigureSheet Allies()
@@ -68,14 +73,16 @@ public static class FigureSheets
         return new FigureSheet("Motions/ranged-v1", 1024, 768, 4, 3, frames);
     }
 
-    private static FigureSheet Portraits()
+    private static FigureSheet Portraits() => Portraits(PortraitPath, C.Speakers);
+
+    private static FigureSheet Portraits(string path, Costume[] speakers)
     {
-        var frames = C.Speakers.Select((c, i) =>
+        var frames = speakers.Select((c, i) =>
         {
             var cell = Cell(i, PortraitColumns, PortraitCellWidth, PortraitCellHeight);
             return new FigureFrame(c.Id, new FigureDrawing(c, Poses.StandFor(c)), cell, cell);
         }).ToArray();
-        return new FigureSheet(PortraitPath, PortraitColumns * PortraitCellWidth, PortraitRows * PortraitCellHeight, PortraitColumns, PortraitRows, frames);
+        return new FigureSheet(path, PortraitColumns * PortraitCellWidth, PortraitRows * PortraitCellHeight, PortraitColumns, PortraitRows, frames);
     }
 
     private static FigureSheet Motions(string path, int columns, int rows, Costume costume, Pose[] poses)

@@ -21,7 +21,8 @@ internal static class FigureTarget
         {
             foreach (var sheet in FigureSheets.All)
                 yield return new BakeJob(sheet.Path, () => Png(Painted(sheet)), ".png");
-            yield return new BakeJob(PortraitCrops.Path, PortraitCrops.Json, ".json");
+            foreach (var (table, sheetPath) in PortraitCrops.Tables)
+                yield return new BakeJob(table, () => PortraitCrops.Json(sheetPath), ".json");
             yield return new BakeJob(FigureBoundsTable.Path, () => FigureBoundsTable.Json(FigureSheets.All.Where(FigureBoundsTable.Covers).Select(s => (s, Painted(s)))), ".json");
             foreach (var sheet in FigureSheets.All.Where(s => OwnershipFile.Sheets.Contains(s.Path)))
                 yield return new BakeJob(OwnershipFile.PathFor(sheet), () => OwnershipFile.Build(sheet, Painted(sheet)), ".bytes");
