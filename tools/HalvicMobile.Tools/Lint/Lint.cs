@@ -16,7 +16,6 @@ public static class Lint
     private static readonly (string Prefix, string Check)[] LaterFamilies =
     [
         ("Sound/", "sound cue ids"),
-        ("Art/", "pictures"),
     ];
 
     public static (Findings Findings, int Stages) Run(ContentFolder content)
@@ -47,6 +46,7 @@ public static class Lint
         var rules = new StageRules(findings, catalog, context);
         var references = new References(findings, items, References.ArtNames(content.Texts.GetValueOrDefault("EarlyArt/catalog")));
         var reach = new Reachability(findings, context);
+        var pictures = new PictureChecks(findings, content);
         foreach (var (stage, number) in stages.Select((stage, index) => (stage, index + 1)))
         {
             if (context.Game(number) == null)
@@ -54,7 +54,9 @@ public static class Lint
             rules.Check(stage, number);
             references.Check(stage, number);
             reach.Check(stage, number);
+            pictures.Check(stage, number);
         }
+        pictures.CheckGallery(content.Texts.GetValueOrDefault("EarlyArt/catalog"));
         rules.CheckCampaign();
         new TutorialRules(findings).Check(stages);
         new PolicyStages(findings, items, context).Check(stages);
