@@ -7,13 +7,12 @@ namespace HalvicMobile.Tools.Bake.Figures;
 public static class PortraitCrops
 {
     public const string Path = "Characters/chapter2-crops";
-    public const string ThirdChapterPath = "Characters/chapter3-crops";
 
-    /// <summary>Each crop table with the sheet it cuts.</summary>
+    /// <summary>Each crop table and the sheet it cuts.</summary>
     public static readonly (string Table, string Sheet)[] Tables =
     [
         (Path, FigureSheets.PortraitPath),
-        (ThirdChapterPath, FigureSheets.ThirdChapterPortraitPath),
+        ("Characters/chapter3-crops", FigureSheets.ThirdChapterPath),
     ];
 
     public static byte[] Json() => Json(FigureSheets.PortraitPath);
