@@ -97,7 +97,8 @@ internal sealed class StoryPlayer : IDisposable
         {
             var name = Path.GetFileName(entry);
             var inner = relative + name;
-            if (removed.Contains(inner))
+            // An added file is written in place of the shipped one, never through a link to it.
+            if (removed.Contains(inner) || (changed.Contains(inner) && !Directory.Exists(entry)))
                 continue;
             var destination = Path.Combine(target, name);
             if (Directory.Exists(entry) && changed.Any(c => c.StartsWith(inner + "/", StringComparison.Ordinal)))

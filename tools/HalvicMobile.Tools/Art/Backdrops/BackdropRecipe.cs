@@ -8,6 +8,7 @@ internal enum Scene
 {
     IslandCamp, Ferry, HillRoad, Village, CityWall, GateTower, CampByWalls, BurningYard, NightCamp, ThroneHall,
     Granary, BeaconHill, Fields, SurveyField, TimberYard, StarStele, RidgeFortress, NightLanes, BurningLibrary, Departure,
+    StoneBridge, DrumTower, Foundry, RoyalTomb, PalisadeFort, WarFleet, BrokenBridge,
 }
 
 /// <summary>What frames a backdrop at its edge, so that neighbouring pictures do not all lean the same pine in.</summary>
@@ -30,7 +31,8 @@ internal sealed record BackdropRecipe(
 /// <summary>The backdrops of stages 1 to 40, so that neighbouring stages differ in place, hour or weather.</summary>
 internal static class BackdropRecipes
 {
-    public static readonly BackdropRecipe[] All =
+    // Declared before All, which reads it as the class initialises.
+    private static readonly BackdropRecipe[] Founding =
     [
         new("EarlyArt/stage-01", Scene.IslandCamp, Hour.Dusk, "rain", FrameLeft: true, River: true),
         new("EarlyArt/stage-02", Scene.Ferry, Hour.Day, "rain", FrameLeft: false, River: true, Framing: Framing.Willow),
@@ -73,4 +75,6 @@ internal static class BackdropRecipes
         new("EarlyArt/stage-39", Scene.RidgeFortress, Hour.Dawn, River: true),
         new("EarlyArt/stage-40", Scene.SurveyField, Hour.Day, "snow", FrameLeft: false, River: true, Framing: Framing.Reeds),
     ];
+
+    public static readonly BackdropRecipe[] All = [.. Founding, .. ReignBackdrops.All];
 }

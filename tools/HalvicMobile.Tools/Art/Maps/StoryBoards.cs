@@ -59,5 +59,22 @@ internal static class StoryBoards
             "ff.::..........fff",
             "..::.............f",
         ],
+
+        // The Imjin ferry on the road back to the old capital: the procession's carts queue on the south bank.
+        ["EarlyArt/map-21"] =
+        [
+            "ff......mm......ff",
+            "f..::....mm...::.f",
+            "...::::.......::..",
+            "......:::::::::...",
+            "~~~~~~~~~==~~~~~~~",
+            "~~~~~~~~~==~~~~~~~",
+            "......:::::.......",
+            "..##.::...::..##..",
+            "..##::.....::.##..",
+            "....::..v...::....",
+            "ff.::.........::ff",
+            "fff::..........fff",
+        ],
     };
 }
