@@ -5,6 +5,7 @@ using HalvicMobile.Campaign;
 using HalvicMobile.Campaign.Items;
 using HalvicMobile.Campaign.Preparation;
 using HalvicMobile.Command;
+using HalvicMobile.Command.Coach;
 using HalvicMobile.Command.Commands;
 using HalvicMobile.Command.Missions;
 using HalvicMobile.Command.Panels;
@@ -71,7 +72,7 @@ public sealed partial class HalvicMobileUI : IGameApplication
         Story = new StoryScene(this);
         Records = new RecordScreens(this);
         Missions = new MissionGuidance(this);
-        Coach = new TrainingCoach();
+        Coach = new TrainingCoach(this);
         Campaign = new CampaignScreens(this);
         Preparation = new PreparationScreens(this);
         Items = new ItemScreens(this);
@@ -107,6 +108,12 @@ public sealed partial class HalvicMobileUI : IGameApplication
 
     /// <summary>The page container, or null before the shell is built (during the startup video).</summary>
     internal Element? BuiltContent => content;
+
+    /// <summary>The panel root once the shell is built, or null before.</summary>
+    internal Element? BuiltRoot => root;
+
+    /// <summary>The notice asking to turn the device, or null before the shell is built.</summary>
+    internal Element? RotationNotice => rotation;
 
     /// <summary>The modal layer, or null before the shell is built.</summary>
     internal Element? BuiltOverlay => overlay;
