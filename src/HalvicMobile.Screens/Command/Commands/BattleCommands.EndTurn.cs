@@ -30,10 +30,9 @@ internal sealed partial class BattleCommands
             body = "행동 가능 " + Number(able.Count) + "부대\n" + string.Join(" / ", able.Select(u => u.name)) + "\n\n" + body;
         if (game.HasPendingMoves)
             body += "\n\n현재 임시 이동한 부대의 위치를 확정하고 턴을 종료합니다. 종료 후에는 이동을 취소할 수 없습니다.";
-        ui.Dialog("턴을 종료할까요?", body, "턴 종료", gateway.PresentEnemyTurn, false);
+        ui.Dialog("턴을 종료할까요?", body, "턴 종료", ui.Field.PresentEnemyTurn, false);
         ui.PolishReviewDialog("현재 " + Number(state.turn) + "턴 · 행동이 남은 아군 " + Number(able.Count) + "부대", "턴을 종료하면 적의 차례가 진행됩니다.", false);
-        if (Missions?.MissionSafetyText() is { Length: > 0 } safety)
-            Missions.AddMissionSafetyNote(safety);
+        ui.Missions.AddMissionSafetyNote(ui.Missions.MissionSafetyText());
     }
 
     /// <summary>Each frame: once every living ally has acted, offers the end of the turn, once per turn.</summary>

@@ -50,19 +50,15 @@ internal sealed partial class BattleCommands
         MenuButton(grid, "post-move-wait", "방어 대기", () =>
         {
             ui.Close();
-            gateway.Commit(() => Game.Wait(true), false);
+            Commit(() => Game.Wait(true), false);
         }, !tutorial || state.tutorial > TutorialSupply);
         MenuButton(grid, "post-move-tactic", "계략", TacticPicker, !tutorial && KnowsAffordableTactic(u));
         MenuButton(grid, "post-move-tools", "도구", ItemBag, HasBattleTools() && (!tutorial || state.tutorial > TutorialMoveChosen));
-        var missionText = node is not null && Missions is { } names ? "임무 · " + names.MissionActionName(node) : "임무";
-        var mission = MenuButton(grid, "post-move-mission", missionText, () => Missions?.MissionPrompt(node), node is not null);
+        var missions = ui.Missions;
+        var missionText = node is not null ? "임무 · " + missions.MissionActionName(node) : "임무";
+        var mission = MenuButton(grid, "post-move-mission", missionText, () => missions.MissionPrompt(node), node is not null);
         if (node is not null)
-        {
-            if (Missions is { } missions)
-                missions.MarkMissionReady(mission, node);
-            else
-                mission.SetEnabled(false);
-        }
+            missions.MarkMissionReady(mission, node);
         MenuButton(grid, "post-move-undo", "이동 취소", UndoSelectedMove, game.CanCancelMove(u));
     }
 

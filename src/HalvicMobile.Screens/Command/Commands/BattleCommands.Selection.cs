@@ -78,7 +78,7 @@ internal sealed partial class BattleCommands
             return;
         foreach (var old in board.Query(TapCueName).ToList())
             old.RemoveFromHierarchy();
-        if (Missions is not { } cues || board.Q("cell-" + Number(x) + "-" + Number(y)) is not { } cell)
+        if (Cues is not { } cues || board.Q("cell-" + Number(x) + "-" + Number(y)) is not { } cell)
             return;
         var cue = cues.TerrainTapCue();
         cue.Name = TapCueName;

@@ -42,7 +42,7 @@ internal sealed partial class BattleCommands
         var (suffix, detail) = TacticPreview.Lines(tactic, amount, target);
         var body = actor.name + " → " + target.name + suffix + "\n" + detail + "\n계략력 " + Number(cost) + "과 행동 한 번을 사용합니다.";
         var targetId = target.id ?? "";
-        ui.Dialog(HalvicGame.TacticName(tactic), body, "사용", () => gateway.Commit(() => Game.Tactic(targetId, tactic), true), false);
+        ui.Dialog(HalvicGame.TacticName(tactic), body, "사용", () => Commit(() => Game.Tactic(targetId, tactic), true), false);
         ui.PolishReviewDialog("사용 부대: " + actor.name + " · 대상: " + target.name,
             "보유 계략력 " + Number(actor.strategy) + " → " + Number(actor.strategy - cost) + " · 행동 1회를 사용합니다.", false);
     }

@@ -25,7 +25,7 @@ internal sealed partial class BattleCommands
         var action = ui.Action;
         if (action == PendingAction.Attack && HalvicGame.IsHwacha(sel))
         {
-            gateway.HwachaTarget(x, y);
+            ui.Field.HwachaTarget(x, y);
             return;
         }
         if (ui.Battle.Markers is { } markers && (markers.TryReconMarker(x, y) || markers.TryMissionMarker(x, y)))
@@ -95,14 +95,14 @@ internal sealed partial class BattleCommands
         if (game.ForestFireWarning(x, y) is { Length: > 0 } fire)
             body += "\n도착 칸: " + fire;
         body += "\n행동 전에는 출발 위치로 돌아갈 수 있습니다. 공격·계략·도구·임무·방어 대기 또는 턴 종료 시 이동이 확정됩니다.";
-        ui.Dialog("이 위치로 이동할까요?", body, "이동하기", () => gateway.CommitMove(x, y), false);
-        if (game.State.stage >= ThreatNoteStage && Missions is { } missions)
+        ui.Dialog("이 위치로 이동할까요?", body, "이동하기", () => ui.Field.CommitMove(x, y), false);
+        if (game.State.stage >= ThreatNoteStage)
         {
-            var note = missions.ThreatText(sel, x, y);
+            var missions = ui.Missions;
+            var note = missions.Forecasts.ThreatText(sel, x, y);
             if (missions.MissionCritical(sel))
                 note += (note.Length > 0 ? "\n" : "") + "필수 부대 · 퇴각하면 임무 실패로 이어질 수 있습니다.";
-            if (note.Length > 0)
-                missions.AddMissionSafetyNote(note);
+            missions.AddMissionSafetyNote(note);
         }
         ui.PolishReviewDialog(head, "", false);
     }
@@ -120,14 +120,14 @@ internal sealed partial class BattleCommands
         var body = pair + "\n예상 피해 " + Number(game.Damage(sel, target)) + " · 반격 가능 피해 " + Number(game.Counter(sel, target))
             + " (" + Number(game.CounterChance(sel, target)) + "%)\n상성 " + matchup + " · 공격은 반드시 명중합니다.";
         var id = target.id ?? "";
-        ui.Dialog("공격을 확정할까요?", body, "공격", () => gateway.Combat(id, false), false);
+        ui.Dialog("공격을 확정할까요?", body, "공격", () => ui.Field.Combat(id, false), false);
         ui.PolishReviewDialog(pair, "공격하면 선택 부대의 이번 행동을 마칩니다.", false);
-        if (gateway.CanShowDuel(sel, target) && ui.Overlay.Q(className: "row") is { } row)
+        if (ui.Field.CanShowDuel(sel, target) && ui.Overlay.Q(className: "row") is { } row)
         {
             ui.Button(row, "일기토", () =>
             {
                 ui.Close();
-                gateway.Combat(id, true);
+                ui.Field.Combat(id, true);
             }, "");
         }
     }

@@ -39,11 +39,13 @@ internal sealed partial class BattleCommands
         var tutorialStep = state.stage == 1 && state.tutorial == TutorialSupply;
         var target = game.Unit(targetId);
         var before = target?.hp ?? 0;
-        var used = gateway.Commit(() => Game.UseItem(itemId, targetId), false);
+        // Early stages run a tool at once, so its result is known as soon as the gateway returns.
+        var used = false;
+        Commit(() => used = Game.UseItem(itemId, targetId), false);
         if (!used || !tutorialStep || target is null)
             return;
         var body = target.name + " 부대 병력 " + Number(before) + " → " + Number(target.hp) + " / " + Number(target.maxHp)
             + "\n군량 1개 사용 · 남은 군량 " + Number(game.State.grain) + "개\n\n도구 사용으로 이번 행동을 마쳤습니다. 턴을 종료하면 다음 차례에 다시 이동할 수 있습니다. 이제 병력을 보충한 부대를 집결지로 이동시켜 봅시다.";
-        ui.Dialog("병력 보충 완료", body, "턴 종료하기", gateway.PresentEnemyTurn, false);
+        ui.Dialog("병력 보충 완료", body, "턴 종료하기", ui.Field.PresentEnemyTurn, false);
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using HalvicMobile.Battlefield.Board;
+using HalvicMobile.Command.Missions;
 using HalvicMobile.Platform.Ui.Controls;
 using HalvicMobile.Shell;
 
@@ -10,19 +11,17 @@ namespace HalvicMobile.Command.Commands;
 /// the post-move menu, tools, tactics and the end of the turn. The pending command itself lives on the shell
 /// (<see cref="HalvicMobileUI.Action"/>) and the battle page (tactic and tool), so a page rebuild keeps it.
 /// </summary>
-internal sealed partial class BattleCommands : IBattleCommands
+internal sealed partial class BattleCommands : IBattleCommands, IMissionCommands
 {
     private readonly HalvicMobileUI ui;
-    private readonly CommandGateway gateway;
 
     public BattleCommands(HalvicMobileUI ui)
     {
         this.ui = ui;
-        gateway = new CommandGateway(ui, PostMoveActions);
     }
 
-    /// <summary>The mission guidance the menus open; without it mission buttons stay shut and forecasts empty.</summary>
-    public IMissionCommands? Missions { get; set; }
+    /// <summary>The condition guide and board cues; without them the mission button stays shut and refusals only toast.</summary>
+    public IGuidanceCues? Cues { get; set; }
 
     /// <summary>The tool bag and royal command of the campaign screens.</summary>
     public ICampaignOrders? Orders { get; set; }
@@ -45,18 +44,23 @@ internal sealed partial class BattleCommands : IBattleCommands
 
     public void ItemBag() => Orders?.ItemBag();
 
-    public void MissionConditionGuide() => Missions?.MissionConditionGuide();
+    public void MissionConditionGuide() => Cues?.MissionConditionGuide();
 
     public void ConfigureMissionConditionButton(Button button)
     {
-        if (Missions is { } missions)
-            missions.ConfigureMissionConditionButton(button);
+        if (Cues is { } cues)
+            cues.ConfigureMissionConditionButton(button);
         else
             button.SetEnabled(false);
     }
 
     /// <summary>The command bar's "방어 대기": the selected unit ends its action braced.</summary>
-    public void Wait() => gateway.Commit(() => Game.Wait(true), false);
+    public void Wait() => Commit(() => Game.Wait(true), false);
+
+    /// <summary>Runs a command through the gateway, which plays it back and ends the pending command.</summary>
+    public void Commit(Func<bool> command, bool animate) => ui.Field.Commit(command, animate);
+
+    public void ShowTroopList() => ui.Panels.ShowTroopList();
 
     /// <summary>The unit's class name, as the status line and the officer screens show it.</summary>
     public string UnitRole(GameUnit unit) => Game.SpecialtyName(unit);

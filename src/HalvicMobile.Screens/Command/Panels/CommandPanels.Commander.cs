@@ -49,7 +49,7 @@ internal sealed partial class CommandPanels
         else
             royal.SetEnabled(false);
         DrawTroopListButton(tools);
-        if (game.State.stage > MissionNotesStage && Missions?.UpcomingReinforcements() is { Length: > 0 } waves)
+        if (game.State.stage > MissionNotesStage && Cues?.UpcomingReinforcements() is { Length: > 0 } waves)
             HalvicMobileUI.Text(panel, waves, "core-wave-warning");
         FixTools(dock, tools);
         var overview = DrawOverviewBox(dock, viewport);

@@ -102,7 +102,7 @@ internal sealed partial class CommandPanels
     private void Notes(Element panel, GameUnit unit, bool support)
     {
         var game = Game;
-        if (game.State.stage > MissionNotesStage && Missions?.MissionCritical(unit) == true)
+        if (game.State.stage > MissionNotesStage && ui.Missions.MissionCritical(unit))
         {
             var escort = !string.IsNullOrEmpty(game.Stage.protectedId) && unit.id == game.Stage.protectedId;
             HalvicMobileUI.Text(panel, escort ? "◆ 호위 대상 · 퇴각하면 패배" : "◆ 필수 부대 · 퇴각 주의", "core-mission-critical");

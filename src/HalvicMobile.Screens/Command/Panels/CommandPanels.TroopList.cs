@@ -74,7 +74,7 @@ internal sealed partial class CommandPanels
         var id = unit.id ?? "";
         var specialty = game.SpecialtyName(unit);
         var hp = "병력 " + Number(unit.hp) + " / " + Number(unit.maxHp);
-        var state = Missions?.TroopActionStatus(unit) ?? "";
+        var state = ui.Missions.Texts.TroopActionStatus(unit);
         var row = ui.Button(scroll, "", () =>
         {
             ui.Close();

@@ -9,8 +9,8 @@ namespace HalvicMobile.Command.Panels;
 /// </summary>
 internal sealed partial class CommandPanels(HalvicMobileUI ui, Action<string> select)
 {
-    /// <summary>The mission guidance the panel reads notes and waves from; without it they are left out.</summary>
-    public Command.IMissionCommands? Missions { get; set; }
+    /// <summary>The wave warnings the panel shows; without them none is shown.</summary>
+    public Command.IGuidanceCues? Cues { get; set; }
 
     /// <summary>The royal command the panel's "명령" opens.</summary>
     public Command.ICampaignOrders? Orders { get; set; }

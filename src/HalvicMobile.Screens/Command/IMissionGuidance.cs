@@ -4,7 +4,7 @@ using HalvicMobile.Platform.Ui.Controls;
 namespace HalvicMobile.Command;
 
 /// <summary>What the battle commands and panels ask of the mission guidance, the forecast and the board cues.</summary>
-public interface IMissionCommands
+public interface IMissionGuidance
 {
     /// <summary>Opens the mission dialog of a node for the selected unit.</summary>
     void MissionPrompt(GameNode? node);
