@@ -83,8 +83,6 @@ internal sealed partial class BattlePage
                 DrawBattleScreen(page);
                 return;
         }
-        // The other phases' screens carry no way out of their own; the game menu keeps the page from being a dead end.
-        ui.Button(ui.Box(ui.Content, "play-actions"), "게임 메뉴", ui.BattleMenu, "");
     }
 
     /// <summary>Sets the remembered camera centre that the next build restores, keeping the zoom.</summary>
