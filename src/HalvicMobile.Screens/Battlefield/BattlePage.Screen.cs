@@ -46,10 +46,16 @@ internal sealed partial class BattlePage
             for (var x = 0; x < game.Width; x++)
                 tiles.Add(board, x, y);
         }
+        ui.Field.SyncBurningTacticTiles();
+        ui.Cues.DrawRiverMovementCue(board, reachable is not null);
+        ui.Cues.DrawDestinationGlow(board);
+        ui.Cues.DrawReinforcementWarnings(board);
         foreach (var unit in game.State.units.Where(u => u.Alive).OrderBy(u => u.y).ThenBy(u => u.x))
-            Figures.DrawCharacter(board, unit, ui.Action);
+            ui.Field.AttachPersistentTactic(Figures.DrawCharacter(board, unit, ui.Action), unit);
         BoardFigures.SortFieldFigures(board, game.State.selected);
         ui.Missions.DrawReconMarkers(board);
+        ui.Field.AttachNameplates(board);
+        ui.Cues.ArrangeMissionMarkers(board, viewport);
         ui.Panels.DrawCommanderPanel(middle, viewport, selected);
         DrawCommandBar(page, selected);
         DrawStatusLine(page, selected);

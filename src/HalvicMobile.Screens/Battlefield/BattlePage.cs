@@ -106,7 +106,7 @@ internal sealed partial class BattlePage
         var menu = ui.Button(heading, "메뉴", ui.BattleMenu, "");
         menu.Name = "battle-back";
         menu.Tooltip = "저장하기 / 이어하기 / 메인 메뉴";
-        var missions = ui.Button(heading, "필수임무", () => { }, "");
+        var missions = ui.Button(heading, "필수임무", ui.Missions.RequiredMissionChecklist, "");
         missions.Name = "required-missions-open";
         var council = ui.Button(heading, game.DynastyName + " · Lv." + Number(game.DynastyLevel), () => { }, "");
         council.Name = "dynasty-council";

@@ -115,11 +115,17 @@ internal sealed partial class FieldPresenter
         }
         incomingCombatPlaying = false;
         incomingCombatComplete = false;
-        ClearEventPresentation();
+        ClearTacticPresentation();
+        ClearRetreatPresentation();
         fieldCompleted = null;
+        // Both read the current event, so they run before it is forgotten.
+        ResetFieldTarget();
+        ResetMarchImage();
         fieldCurrent = null;
+        fieldHold = 0;
         fieldQueue.Clear();
         fieldTailSounds.Clear();
+        RemoveEventEffects();
         Sounds.StopMovement();
     }
 

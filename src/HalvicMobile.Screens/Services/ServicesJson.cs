@@ -1,6 +1,8 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
+using HalvicMobile.Services.Ads;
+using HalvicMobile.Services.Supplies;
 
 namespace HalvicMobile.Services;
 
@@ -8,6 +10,9 @@ namespace HalvicMobile.Services;
 [JsonSourceGenerationOptions(IncludeFields = true, ReadCommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true)]
 [JsonSerializable(typeof(HalvicSoundDirector.Catalog))]
 [JsonSerializable(typeof(HalvicSoundDirector.UnitVoiceAssignments))]
+[JsonSerializable(typeof(HalvicAdMobSettings))]
+[JsonSerializable(typeof(HalvicEngagementRules))]
+[JsonSerializable(typeof(HalvicSupplyProfile))]
 internal sealed partial class ServicesJson : JsonSerializerContext
 {
     /// <summary>The text read as <typeparamref name="T"/>; null when it is missing or unreadable.</summary>
@@ -25,4 +30,6 @@ internal sealed partial class ServicesJson : JsonSerializerContext
             return null;
         }
     }
+
+    public static string Write<T>(T value, JsonTypeInfo<T> info) => JsonSerializer.Serialize(value, info);
 }

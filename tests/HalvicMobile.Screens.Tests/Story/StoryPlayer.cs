@@ -21,6 +21,9 @@ internal sealed class StoryPlayer : IDisposable
         Ui = new HalvicMobileUI();
         Headless.Start(Ui);
         Headless.Run(8);
+        // The first visit of the day opens the daily supply dialog over the title page.
+        if (Ui.OverlayOpen && Ui.Overlay.Q(className: "daily-supply-dialog") is not null)
+            Click("돌아가기");
     }
 
     public HeadlessHost Headless { get; }

@@ -20,7 +20,7 @@ internal sealed partial class MissionGuidance
         var state = game.State;
         if (state.phase != GamePhase.Result || !state.won)
             return;
-        if (ui.Field.movementBusy || ui.Camera.cameraBusy || ui.Engagement.adTransitionBusy || ui.BuiltOverlay is null || ui.OverlayOpen || game.Has(CompletionShownFlag))
+        if (ui.Field.movementBusy || ui.Field.QueuedEvents > 0 || ui.Camera.cameraBusy || ui.Engagement.adTransitionBusy || ui.BuiltOverlay is null || ui.OverlayOpen || game.Has(CompletionShownFlag))
             return;
         state.seen.Add(CompletionShownFlag);
         var body = Number(state.stage) + "장 · " + game.Stage.title + "\n" + StageCompletionDetails();

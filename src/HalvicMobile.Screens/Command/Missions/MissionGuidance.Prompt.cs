@@ -30,7 +30,7 @@ internal sealed partial class MissionGuidance
             return;
         }
         ui.Dialog(node.label + " 임무", Texts.MissionNodeInstructions(node) + "\n\n선택 부대: " + unit!.name + "\n이 임무를 수행하면 부대의 행동을 마칩니다.", "임무 수행",
-            () => Commands?.Commit(game.Interact, false), false);
+            () => ui.Field.Commit(game.Interact, false), false);
         MarkMissionReady(PrimaryButton, node);
         if (PrepareMissionConfirmation(node) is { } identity)
             AddMissionPictures(identity, node);

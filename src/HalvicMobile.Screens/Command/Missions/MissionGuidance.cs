@@ -11,7 +11,7 @@ namespace HalvicMobile.Command.Missions;
 /// layout, the threat forecast and safety notes, the completion dialog, the condition guide, the checklist
 /// and the help dialog. The texts themselves come from <see cref="MissionTexts"/>.
 /// </summary>
-internal sealed partial class MissionGuidance : IMarkerDialogs
+internal sealed partial class MissionGuidance : IMarkerDialogs, IMissionGuidance
 {
     private readonly HalvicMobileUI ui;
 
@@ -27,9 +27,6 @@ internal sealed partial class MissionGuidance : IMarkerDialogs
 
     /// <summary>The enemy-turn forecasts, valid for one drawing of the board.</summary>
     public ThreatForecaster Forecasts { get; }
-
-    /// <summary>The battle commands the dialogs' buttons run; the shell binds them.</summary>
-    public IMissionCommands? Commands { get; set; }
 
     private HalvicGame Game => ui.Game;
 
@@ -55,8 +52,16 @@ internal sealed partial class MissionGuidance : IMarkerDialogs
     private void SelectUnit(string? id)
     {
         if (id is not null)
-            Commands?.SelectBattleUnit(id);
+            ui.Commands.SelectBattleUnit(id);
     }
+
+    public string ThreatText(GameUnit unit, int x, int y) => Forecasts.ThreatText(unit, x, y);
+
+    public string TroopActionStatus(GameUnit unit) => Texts.TroopActionStatus(unit);
+
+    public string UpcomingReinforcements() => ui.Cues.UpcomingReinforcements();
+
+    public Element TerrainTapCue() => new Cues.TerrainTapCue();
 
     private bool IsRecon => Game.State.stage == MissionTexts.ReconStage && Game.Stage.goal == BattleGoal.Recon;
 }

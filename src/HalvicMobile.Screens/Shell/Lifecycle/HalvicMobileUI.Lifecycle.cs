@@ -1,6 +1,7 @@
 using HalvicMobile.Platform.Hosting;
 using HalvicMobile.Platform.Ui.Events;
 using HalvicMobile.Services;
+using HalvicMobile.Services.Ads;
 
 namespace HalvicMobile.Shell;
 
@@ -9,13 +10,18 @@ public sealed partial class HalvicMobileUI
     private bool enabled;
 
     /// <summary>Clears the once-per-process video flag, for tests that start several games in one process.</summary>
-    internal static void ResetProcessState() => startupLogoShown = false;
+    internal static void ResetProcessState()
+    {
+        startupLogoShown = false;
+        HalvicAdMobProvider.ResetStatics();
+    }
 
     public void Enable(GameHost gameHost)
     {
         ArgumentNullException.ThrowIfNull(gameHost);
         host = gameHost;
         enabled = true;
+        HalvicAdMobProvider.Bootstrap(gameHost);
         if (!startupLogoShown)
         {
             startupLogoShown = true;
@@ -77,6 +83,7 @@ public sealed partial class HalvicMobileUI
     public void Update()
     {
         HalvicSoundDirector.Update();
+        HalvicAdMobProvider.Instance?.Update();
         if (startupLogoRunning)
         {
             StepStartupLogo();
@@ -141,6 +148,7 @@ public sealed partial class HalvicMobileUI
     public void Destroy()
     {
         Figures.DisposeCharacterGrounding();
+        HalvicAdMobProvider.Instance?.Destroy();
         if (host is not null)
             HalvicSoundDirector.Destroy(host);
     }
