@@ -82,8 +82,8 @@ public sealed partial class HalvicMobileUI : IGameApplication
         Preparation = new PreparationScreens(this);
         Items = new ItemScreens(this);
         Dynasty = new DynastyScreens(this);
-        Decrees = new RoyalCommand(this, () => Campaign.BattleLinks);
-        Officers = new OfficerScreens(this, () => Campaign.BattleLinks);
+        Decrees = new RoyalCommand(this);
+        Officers = new OfficerScreens(this);
         Depot = new DepotScreens(this);
         Battle = new BattlePage(this) { Markers = Missions };
         Commands = new BattleCommands(this);
@@ -92,6 +92,7 @@ public sealed partial class HalvicMobileUI : IGameApplication
         Battle.Tile = Commands.Tile;
         Campaign.BattleLinks = Commands;
         Field.PostMoveActions = Commands.PostMoveActions;
+        Commands.Orders = Panels.Orders = new CampaignOrders(this);
         Engagement = new HalvicEngagement(this);
     }
 

@@ -35,6 +35,7 @@ internal static class BenchCommand
             Directory.Delete(data, recursive: true);
         }
         RulesBench.Measure(assets, rows);
+        ManagementBench.Measure(assets, rows);
         Print(rows, Console.Out);
         return rows.All(r => r.Ok) ? 0 : 1;
     }
