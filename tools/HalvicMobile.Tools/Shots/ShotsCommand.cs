@@ -35,8 +35,13 @@ internal static class ShotsCommand
                 foreach (var (name, problem) in ShotScript.Play(driver, Path.Combine(args[0], label)))
                     problems.Add($"{label}/{name}: {problem}");
             }
-            using var story = new ShellDriver(assets, width, height, phone);
-            foreach (var (name, problem) in StoryShotScript.Play(story, Path.Combine(args[0], label)))
+            using (var story = new ShellDriver(assets, width, height, phone))
+            {
+                foreach (var (name, problem) in StoryShotScript.Play(story, Path.Combine(args[0], label)))
+                    problems.Add($"{label}/{name}: {problem}");
+            }
+            using var battle = new ShellDriver(assets, width, height, phone);
+            foreach (var (name, problem) in PresentationShotScript.Play(battle, Path.Combine(args[0], label), args.Contains("all")))
                 problems.Add($"{label}/{name}: {problem}");
         }
         foreach (var problem in problems)
