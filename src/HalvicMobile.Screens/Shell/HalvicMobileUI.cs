@@ -140,7 +140,7 @@ public sealed partial class HalvicMobileUI : IGameApplication
 
     internal FigureSprites Figures { get; }
 
-    internal FieldPresenter Field { get; }
+    public FieldPresenter Field { get; }
 
     internal StoryScene Story { get; }
 

@@ -9,13 +9,17 @@ namespace HalvicMobile.Tools.Shots;
 /// </summary>
 internal static class ShotsCommand
 {
-    /// <summary>The tours, each on a freshly started game: the shell, battle commands, story and missions.</summary>
-    private static readonly Func<ShellDriver, string, IEnumerable<(string Name, string Problem)>>[] Scripts =
+    /// <summary>
+    /// The tours, each on a freshly started game: the shell, battle commands, story, missions and the battle
+    /// presentation, whose whole film strips are written only when asked for with "all".
+    /// </summary>
+    private static Func<ShellDriver, string, IEnumerable<(string Name, string Problem)>>[] Scripts(bool all) =>
     [
         ShotScript.Play,
         CommandShotScript.Play,
         StoryShotScript.Play,
         MissionShotScript.Play,
+        (driver, folder) => PresentationShotScript.Play(driver, folder, all),
     ];
 
     public static int Run(string[] args)
@@ -39,7 +43,7 @@ internal static class ShotsCommand
             ("phone", 2400, 1080, PhoneProfile.Default),
         })
         {
-            foreach (var script in Scripts)
+            foreach (var script in Scripts(args.Contains("all")))
             {
                 using var driver = new ShellDriver(assets, width, height, phone);
                 foreach (var (name, problem) in script(driver, Path.Combine(args[0], label)))
