@@ -90,9 +90,7 @@ public sealed partial class HalvicMobileUI : IGameApplication
         Panels = new CommandPanels(this, Commands.SelectBattleUnit);
         Battle.Commands = Commands;
         Battle.Tile = Commands.Tile;
-        Campaign.BattleLinks = Commands;
         Field.PostMoveActions = Commands.PostMoveActions;
-        Commands.Orders = Panels.Orders = new CampaignOrders(this);
         Engagement = new HalvicEngagement(this);
     }
 
