@@ -28,8 +28,9 @@ internal static class StoryShotScript
             d.Game.Show("battle");
         }
 
-        // The first start of a day offers the daily supply on the title page.
-        if (d.Game.OverlayOpen)
+        // Each new data folder starts with the day's supply dialog over the title page.
+        d.Settle(0.2);
+        if (d.Shows("돌아가기"))
             d.Click("돌아가기");
         d.Click("새게임");
         while (d.Shows("다음 →") && !d.Shows("서장 시작"))
