@@ -23,16 +23,19 @@ internal static class ManagementBench
         var game = ui.Game;
         ManagementShotScript.LateCampaign(game);
         var leader = "prepare-" + game.State.units.First(u => u.team == 0 && u.leader).id;
+        // The training coach's tips are skipped as they come, so that every tap reaches its screen.
         void Preparation()
         {
             ui.Close();
             ui.Show("battle");
             d.Settle(0.1);
+            ManagementShotScript.SkipCoach(d);
         }
         void Then(Action first, string tap)
         {
             first();
             Tap(d, tap);
+            ManagementShotScript.SkipCoach(d);
         }
         var cases = new (string Name, Action Under, string Tap)[]
         {

@@ -191,7 +191,7 @@ internal static class ManagementShotScript
     }
 
     /// <summary>Skips the training coach's tip, as a player who knows the screen would.</summary>
-    private static void SkipCoach(ShellDriver d)
+    internal static void SkipCoach(ShellDriver d)
     {
         foreach (var skip in new[] { "이번 안내 건너뛰기", "학습 건너뛰기" })
         {
