@@ -28,6 +28,12 @@ internal static class ShotScript
             d.Click("돌아가기");
         }
         Shot("01-home");
+        // The first start of a day offers the daily supply on the title page.
+        if (d.Game.OverlayOpen)
+        {
+            d.Click("돌아가기");
+            Shot("01-home-after-daily-supply");
+        }
         d.Click("환경설정");
         Shot("02-settings");
         d.Click("닫기");
