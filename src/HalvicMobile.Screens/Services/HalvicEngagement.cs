@@ -42,7 +42,6 @@ internal sealed partial class HalvicEngagement(HalvicMobileUI ui)
         var host = ui.Host;
         engagementRules = HalvicEngagementRules.InForce(host.Resources.LoadText("Engagement/rules"));
         supplies = new HalvicDailySupplies(engagementRules, host.Preferences, host.Clock, host.Services.LogWarning);
-        ui.Depot.Supplies = new DepotGrainSupply(supplies, SupplyAdOptions);
     }
 
     /// <summary>The engagement step of the frame: queued callbacks, the open timeout, then a due daily check.</summary>

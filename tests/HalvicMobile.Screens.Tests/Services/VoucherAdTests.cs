@@ -42,6 +42,7 @@ public sealed class VoucherAdTests
         shell.OnStage(2);
         var book = shell.Ui.Engagement.supplies!;
         book.Profile.vouchers = 28;
+        shell.Ui.Depot.SupplyDepot();
         shell.Ui.Engagement.SupplyAdOptions();
         var ad = shell.Button("[AD] 보급권 보관 공간 부족");
         Assert.False(ad.EnabledSelf);
