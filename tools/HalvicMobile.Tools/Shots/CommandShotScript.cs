@@ -72,6 +72,17 @@ internal static class CommandShotScript
         d.ClickNamed("command-end-turn");
         Shot("51-end-turn");
         d.Click("돌아가기");
+        if (d.Headless.Host.Screen.IsPhone)
+        {
+            // A short landscape phone trades the inline minimap for the floating toggle.
+            var (width, height) = (d.Headless.PixelWidth, d.Headless.PixelHeight);
+            d.Headless.Resize(width, height * 4 / 9);
+            Shot("52-overview-toggle");
+            d.ClickNamed("commander-overview-toggle");
+            Shot("53-overview-dialog");
+            d.Click("돌아가기");
+            d.Headless.Resize(width, height);
+        }
         return problems;
     }
 }
