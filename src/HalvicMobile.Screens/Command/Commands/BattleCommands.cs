@@ -11,7 +11,7 @@ namespace HalvicMobile.Command.Commands;
 /// the post-move menu, tools, tactics and the end of the turn. The pending command itself lives on the shell
 /// (<see cref="HalvicMobileUI.Action"/>) and the battle page (tactic and tool), so a page rebuild keeps it.
 /// </summary>
-internal sealed partial class BattleCommands : IBattleCommands, IBattleLinks
+internal sealed partial class BattleCommands : IBattleCommands
 {
     private readonly HalvicMobileUI ui;
 
