@@ -1,4 +1,5 @@
 using HalvicMobile.Model.State;
+using HalvicMobile.Model.Training;
 
 namespace HalvicMobile.Tools.Shots;
 
@@ -25,6 +26,12 @@ internal static class CommandShotScript
         var game = ui.Game;
         game.StartStage(4, false);
         game.State.phase = GamePhase.Playing;
+        // A player who knows every coach topic: the commands and panels are shown without the coach over them.
+        foreach (var field in typeof(CoachTopic).GetFields())
+        {
+            if (field.GetValue(null) is string topic)
+                game.FinishCoach(topic);
+        }
         ui.Show("battle");
         d.Settle(3);
         Shot("40-battle-no-unit");
