@@ -203,8 +203,8 @@ public sealed class PlaybackTests : IDisposable
     {
         Rules.Stage.turnLimit = 0;
         var (ally, enemy) = Adjacent();
-        var line = new Label { Name = "turn-status" };
-        session.Game.Content.Add(line);
+        // The commander panel's turn line, which playback rewrites by its name.
+        var line = session.Game.Content.Q<Label>("turn-status")!;
         Field.PresentFieldCommand(() =>
         {
             Rules.FieldEvent?.Invoke(new GameFieldEvent { kind = FieldEventKind.Move, actor = enemy.Clone(), path = [enemy.x + (enemy.y * Rules.Width)] });
