@@ -110,8 +110,13 @@ internal sealed class PresentationBench(string data, string assets)
         var hits = game.HwachaPreview(cart, first.x, first.y);
         ui.Field.ShowHwachaVolley(new GameFieldEvent
         {
-            kind = FieldEventKind.Hwacha, actor = cart, actorBefore = cart, target = hits[0].after, targetBefore = hits[0].before,
-            volley = hits, damage = hits.Sum(h => h.damage),
+            kind = FieldEventKind.Hwacha,
+            actor = cart,
+            actorBefore = cart,
+            target = hits[0].after,
+            targetBefore = hits[0].before,
+            volley = hits,
+            damage = hits.Sum(h => h.damage),
         }, [], null);
     }
 
