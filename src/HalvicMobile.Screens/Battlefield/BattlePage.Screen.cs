@@ -20,10 +20,12 @@ internal sealed partial class BattlePage
     private void DrawBattleScreen(Element page)
     {
         var game = ui.Game;
+        ui.Missions.Forecasts.Clear();
         var briefing = new ScrollView(ScrollViewMode.Vertical) { HorizontalScrollerVisibility = ScrollerVisibility.Hidden };
         briefing.AddClass("battle-briefing");
         page.Add(briefing);
-        HalvicMobileUI.Text(briefing, ui.Guidance.CurrentMissionGuide(), "play-guide");
+        HalvicMobileUI.Text(briefing, ui.Missions.CurrentMissionGuide(), "play-guide");
+        ui.Missions.DrawMissionSafety(briefing);
         var middle = ui.Box(page, "play-middle");
         var viewport = new BattleMapViewport(game.Width, game.Height, MapTap) { PointSelected = MapPoint };
         if (ui.PhoneTouchUI)
@@ -45,10 +47,16 @@ internal sealed partial class BattlePage
                 tiles.Add(board, x, y);
         }
         ui.Field.SyncBurningTacticTiles();
+        ui.Cues.DrawRiverMovementCue(board, reachable is not null);
+        ui.Cues.DrawDestinationGlow(board);
+        ui.Cues.DrawReinforcementWarnings(board);
         foreach (var unit in game.State.units.Where(u => u.Alive).OrderBy(u => u.y).ThenBy(u => u.x))
             ui.Field.AttachPersistentTactic(Figures.DrawCharacter(board, unit, ui.Action), unit);
         BoardFigures.SortFieldFigures(board, game.State.selected);
+        ui.Missions.DrawReconMarkers(board);
         ui.Field.AttachNameplates(board);
+        ui.Cues.ArrangeMissionMarkers(board, viewport);
+        ui.Panels.DrawCommanderPanel(middle, viewport, selected);
         DrawCommandBar(page, selected);
         DrawStatusLine(page, selected);
     }

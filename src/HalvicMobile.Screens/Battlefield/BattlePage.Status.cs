@@ -22,7 +22,7 @@ internal sealed partial class BattlePage
         line.PickingMode = PickingMode.Ignore;
         line.Tooltip = message;
         if (ui.PhoneTouchUI && game.State.stage != 1 && selected is not null && string.IsNullOrEmpty(ui.Action)
-            && shown.Length > 0 && shown == game.Stage.objective && ui.Guidance.CurrentMissionGuide().Contains(shown, StringComparison.Ordinal))
+            && shown.Length > 0 && shown == game.Stage.objective && ui.Missions.CurrentMissionGuide().Contains(shown, StringComparison.Ordinal))
             line.Style.Display = Display.None;
     }
 

@@ -83,9 +83,10 @@ internal sealed partial class BattlePage
                 DrawBattleScreen(page);
                 return;
         }
-        // The other phases' screens carry no way out of their own; the game menu keeps the page from being a dead end.
-        ui.Button(ui.Box(ui.Content, "play-actions"), "게임 메뉴", ui.BattleMenu, "");
     }
+
+    /// <summary>Sets the remembered camera centre that the next build restores, keeping the zoom.</summary>
+    public void RememberCentre(Vector2 centre) => mapCenter = centre;
 
     /// <summary>Lets go of the board's fingers, when a board is shown.</summary>
     public void ResetInputGestures() => Viewport?.ResetInputGestures();
@@ -105,7 +106,7 @@ internal sealed partial class BattlePage
         var menu = ui.Button(heading, "메뉴", ui.BattleMenu, "");
         menu.Name = "battle-back";
         menu.Tooltip = "저장하기 / 이어하기 / 메인 메뉴";
-        var missions = ui.Button(heading, "필수임무", () => { }, "");
+        var missions = ui.Button(heading, "필수임무", ui.Missions.RequiredMissionChecklist, "");
         missions.Name = "required-missions-open";
         var council = ui.Button(heading, game.DynastyName + " · Lv." + Number(game.DynastyLevel), () => { }, "");
         council.Name = "dynasty-council";

@@ -5,7 +5,7 @@ using HalvicMobile.Shell;
 
 namespace HalvicMobile.Campaign;
 
-/// <summary>The campaign stage list, the officer directory and the item catalog pages.</summary>
+/// <summary>The campaign stage list and the item catalog page.</summary>
 internal sealed class CampaignScreens(HalvicMobileUI ui)
 {
     /// <summary>
@@ -61,7 +61,8 @@ internal sealed class CampaignScreens(HalvicMobileUI ui)
             HalvicMobileUI.CompactInventoryButton(button, 44);
     }
 
-    public void DrawV2Officers() => ui.Page("장수", "");
+    /// <summary>The battle command screens' ways, once they are installed.</summary>
+    public IBattleLinks? BattleLinks { get; set; }
 
     public void DrawDenseCatalog() => ui.Items.DrawDenseCatalog();
 }

@@ -2,9 +2,16 @@ using System.Numerics;
 using System.Runtime.CompilerServices;
 using HalvicMobile.Battlefield;
 using HalvicMobile.Campaign;
+using HalvicMobile.Campaign.Depot;
+using HalvicMobile.Campaign.Dynasty;
 using HalvicMobile.Campaign.Items;
+using HalvicMobile.Campaign.Officers;
 using HalvicMobile.Campaign.Preparation;
 using HalvicMobile.Command;
+using HalvicMobile.Command.Commands;
+using HalvicMobile.Command.Cues;
+using HalvicMobile.Command.Missions;
+using HalvicMobile.Command.Panels;
 using HalvicMobile.Platform;
 using HalvicMobile.Platform.Hosting;
 using HalvicMobile.Platform.Ui;
@@ -67,13 +74,23 @@ public sealed partial class HalvicMobileUI : IGameApplication
         Field = new FieldPresenter(this);
         Story = new StoryScene(this);
         Records = new RecordScreens(this);
-        Guidance = new CommandGuidance();
+        Missions = new MissionGuidance(this);
+        Cues = new BoardCues(() => Game, () => host?.Clock.UnscaledTime ?? 0, () => PhoneTouchUI);
         Coach = new TrainingCoach();
         Campaign = new CampaignScreens(this);
         Preparation = new PreparationScreens(this);
         Items = new ItemScreens(this);
-        Battle = new BattlePage(this);
-        Engagement = new HalvicEngagement();
+        Dynasty = new DynastyScreens(this);
+        Decrees = new RoyalCommand(this, () => Campaign.BattleLinks);
+        Officers = new OfficerScreens(this, () => Campaign.BattleLinks);
+        Depot = new DepotScreens(this);
+        Battle = new BattlePage(this) { Markers = Missions };
+        Commands = new BattleCommands(this);
+        Panels = new CommandPanels(this, Commands.SelectBattleUnit);
+        Battle.Commands = Commands;
+        Battle.Tile = Commands.Tile;
+        Field.PostMoveActions = Commands.PostMoveActions;
+        Engagement = new HalvicEngagement(this);
     }
 
     /// <summary>The rules engine of the campaign; created at start-up and replaced by a new game.</summary>
@@ -101,6 +118,9 @@ public sealed partial class HalvicMobileUI : IGameApplication
     /// <summary>The page container, or null before the shell is built (during the startup video).</summary>
     internal Element? BuiltContent => content;
 
+    /// <summary>The modal layer, or null before the shell is built.</summary>
+    internal Element? BuiltOverlay => overlay;
+
     /// <summary>The single modal layer.</summary>
     public Element Overlay => overlay ?? throw new InvalidOperationException("The shell is not built.");
 
@@ -117,9 +137,15 @@ public sealed partial class HalvicMobileUI : IGameApplication
 
     internal RecordScreens Records { get; }
 
-    internal CommandGuidance Guidance { get; }
+    internal MissionGuidance Missions { get; }
+
+    internal BoardCues Cues { get; }
 
     internal TrainingCoach Coach { get; }
+
+    internal BattleCommands Commands { get; }
+
+    internal CommandPanels Panels { get; }
 
     internal CampaignScreens Campaign { get; }
 
@@ -127,9 +153,38 @@ public sealed partial class HalvicMobileUI : IGameApplication
 
     internal ItemScreens Items { get; }
 
+    internal DynastyScreens Dynasty { get; }
+
+    internal RoyalCommand Decrees { get; }
+
+    internal OfficerScreens Officers { get; }
+
+    internal DepotScreens Depot { get; }
+
     internal BattlePage Battle { get; }
 
     internal HalvicEngagement Engagement { get; }
 
+    /// <summary>True between enable and disable.</summary>
+    internal bool IsEnabled => enabled;
+
+    /// <summary>Hides the navigation bar and the wallet until the next page switch (the transition-ad card).</summary>
+    internal void HideHeaderBars()
+    {
+        nav?.Style.Display = Platform.Styles.Display.None;
+        wallet?.Style.Display = Platform.Styles.Display.None;
+    }
+
     private Platform.Storage.PreferenceStore Preferences => Host.Preferences;
+
+    /// <summary>The dynasty growth council, from the battle page's heading and the preparation panel.</summary>
+    public void DynastyCouncil() => Dynasty.DynastyCouncil();
+
+    /// <summary>The commander panel's "명령": the decree dialog, or why no decree can be given.</summary>
+    public void RoyalCommand() => Decrees.Open();
+
+    public void ConfigureRoyalCommandButton(Button button) => Decrees.ConfigureRoyalCommandButton(button);
+
+    /// <summary>The selected officer's recovery tools, from the command bar and the post-move menu.</summary>
+    public void ItemBag() => Items.ItemBag();
 }

@@ -62,6 +62,8 @@ public static class RandomCommands
         (game, n) => game.Buy(ItemId(game, n)),
         (game, n) => game.Sell(ItemId(game, n)),
         (game, n) => game.InvestDynasty(HalvicGame.DynastyFields[n % HalvicGame.DynastyFields.Length]),
+        (game, _) => game.ResetDynasty(),
+        (game, n) => game.SetDynastyTrait(n % 4, n % 5 == 0 ? "" : HalvicGame.DynastyTraits[n % HalvicGame.DynastyTraits.Length].id),
         (game, n) => game.Promote(UnitId(game, n)),
         (game, _) => game.ReturnFromReplay(),
         (game, n) => game.StartStage(1 + (n % game.StageCount), n % 4 == 0),

@@ -41,6 +41,8 @@ internal sealed class ShellSession : IDisposable
             Headless.Step(0.05);
         Headless.Run(0.2);
         Assert.True(Root.HasClass("shell"), "the shell was not built");
+        if (DialogTitle == "오늘의 군량 보급")
+            Click("돌아가기");
         return this;
     }
 

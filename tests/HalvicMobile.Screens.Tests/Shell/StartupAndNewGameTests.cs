@@ -36,7 +36,7 @@ public sealed class StartupAndNewGameTests
 
         Assert.Equal("battle", session.Game.Current);
         Assert.Equal(1, session.Game.Game.State.stage);
-        Assert.NotNull(session.Root.Q(className: "play-actions"));
+        Assert.NotNull(session.Root.Q<HalvicMobile.Platform.Ui.Controls.Button>("battle-back"));
         Assert.True(session.Root.Q(className: "header")!.HasClass("field-header"));
     }
 

@@ -14,7 +14,7 @@ public sealed class TouchMarginTests
         using var session = new ShellSession(width: 2400, height: 1080, phone: PhoneProfile.Default).Start();
         SaveSlotTests.PlayToBattle(session);
         var presses = 0;
-        var bar = session.Root.Q(className: "play-actions")!;
+        var bar = session.Game.Box(session.Game.Content, "play-actions");
         var small = session.Game.Button(bar, "작", () => presses++, "");
         (small.Style.Width, small.Style.Height, small.Style.MinWidth, small.Style.MinHeight) = (30, 30, 30, 30);
         session.Headless.Run(0.1);
@@ -31,7 +31,7 @@ public sealed class TouchMarginTests
     {
         using var session = new ShellSession().Start();
         SaveSlotTests.PlayToBattle(session);
-        var bar = session.Root.Q(className: "play-actions")!;
+        var bar = session.Game.Box(session.Game.Content, "play-actions");
         var small = session.Game.Button(bar, "작", () => { }, "");
         session.Headless.Run(0.1);
 

@@ -74,7 +74,9 @@ public sealed class ArtGalleryTests
     [Fact]
     public void A_missing_sheet_leaves_the_tab_empty_with_the_dock_hidden()
     {
-        using var p = AtGallery(false);
+        using var p = new StoryPlayer(withoutAssets: ["EarlyArt/duel.png"]).NewGame();
+        p.Ui.Show("art");
+        p.Headless.Run(0.3);
         p.Click("일기토");
         Assert.Equal(0, p.Ui.Content.Q("art-body")!.ChildCount);
         Assert.Equal(Display.None, p.Ui.Content.Q("art-control-dock")!.Computed.Display);

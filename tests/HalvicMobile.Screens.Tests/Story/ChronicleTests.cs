@@ -68,8 +68,7 @@ public sealed class ChronicleTests
     [Fact]
     public void A_missing_archive_shows_the_intro_and_the_annals_without_eras()
     {
-        // A Chronicle folder of the fixture's own replaces the shipped one, so the archive is missing.
-        using var p = new StoryPlayer(extraAssets: new Dictionary<string, byte[]> { ["Chronicle/none.txt"] = [] }).NewGame();
+        using var p = new StoryPlayer(withoutAssets: ["Chronicle/archive.json"]).NewGame();
         p.Ui.Show("records");
         p.Headless.Run(0.3);
         Assert.Empty(p.Ui.Content.Query(className: "chronicle-entry"));

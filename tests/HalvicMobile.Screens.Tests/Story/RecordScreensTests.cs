@@ -71,6 +71,8 @@ public sealed class RecordScreensTests
         (p.Game.State.phase, p.Game.State.won) = (GamePhase.Result, won);
         p.Ui.Show("battle");
         p.Headless.Run(0.5);
+        if (won)
+            CloseMissionCompletion(p);
         p.Shot($"result-{stage}-{(won ? "won" : "lost")}");
         Assert.Equal(title, p.Ui.Content.Q<Label>("analysis-title")!.Text);
         Assert.Equal(proceed, p.Ui.Content.Q<Button>("analysis-proceed")!.Text);
@@ -96,6 +98,7 @@ public sealed class RecordScreensTests
         (p.Game.State.phase, p.Game.State.won) = (GamePhase.Result, true);
         p.Ui.Show("battle");
         p.Headless.Run(0.2);
+        CloseMissionCompletion(p);
         p.Click("다음 이야기 →");
         Assert.Equal(GamePhase.Outro, p.Game.State.phase);
         Assert.NotNull(p.Ui.Story.Scene);
@@ -131,4 +134,12 @@ public sealed class RecordScreensTests
     [InlineData(300, "피난길과 새벽의 보고")]
     public void Compact_completion_bands(int stage, string title) =>
         Assert.Equal(title, HalvicMobile.Story.Records.CompletionBands.For(HalvicMobile.Story.Records.CompletionBands.Compact, stage).Title);
+
+    /// <summary>A won result first shows the one "임무 완수" dialog over the card; the player closes it.</summary>
+    private static void CloseMissionCompletion(StoryPlayer p)
+    {
+        Assert.Contains(p.Ui.Overlay.Query<Label>(), l => l.Text == "임무 완수");
+        p.Click("확인");
+        p.Headless.Run(0.2);
+    }
 }

@@ -11,16 +11,19 @@ internal sealed class StoryPlayer : IDisposable
 {
     private readonly string data;
 
-    public StoryPlayer(bool phone = false, IReadOnlyDictionary<string, byte[]>? extraAssets = null)
+    public StoryPlayer(bool phone = false, IReadOnlyDictionary<string, byte[]>? extraAssets = null, IReadOnlyCollection<string>? withoutAssets = null)
     {
         data = Directory.CreateTempSubdirectory("halvic-story-").FullName;
         var assets = ResourceStore.FindAssetsRoot(AppContext.BaseDirectory) ?? throw new InvalidOperationException("No assets folder.");
-        if (extraAssets is not null)
-            assets = WithExtraAssets(assets, extraAssets);
+        if (extraAssets is not null || withoutAssets is not null)
+            assets = WithChangedAssets(assets, extraAssets ?? new Dictionary<string, byte[]>(), withoutAssets ?? []);
         Headless = phone ? new HeadlessHost(data, assets, 2400, 1080, PhoneProfile.Default) : new HeadlessHost(data, assets);
         Ui = new HalvicMobileUI();
         Headless.Start(Ui);
         Headless.Run(8);
+        // The first visit of the day opens the daily supply dialog over the title page.
+        if (Ui.OverlayOpen && Ui.Overlay.Q(className: "daily-supply-dialog") is not null)
+            Click("돌아가기");
     }
 
     public HeadlessHost Headless { get; }
@@ -71,21 +74,37 @@ internal sealed class StoryPlayer : IDisposable
     }
 
     /// <summary>A copy of the assets folder, made of links to the shipped folders, with fixture files added.</summary>
-    private string WithExtraAssets(string shipped, IReadOnlyDictionary<string, byte[]> files)
+    /// <summary>
+    /// A copy of the shipped assets made of links, with some files added or taken away: a folder holding a
+    /// changed path is rebuilt entry by entry, every other folder is linked whole.
+    /// </summary>
+    private string WithChangedAssets(string shipped, IReadOnlyDictionary<string, byte[]> added, IReadOnlyCollection<string> removed)
     {
         var root = Path.Combine(data, "assets");
-        Directory.CreateDirectory(root);
-        foreach (var (path, text) in files)
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(root, path))!);
-        foreach (var entry in Directory.EnumerateFileSystemEntries(shipped))
-        {
-            var target = Path.Combine(root, Path.GetFileName(entry));
-            if (!Path.Exists(target))
-                Directory.CreateSymbolicLink(target, entry);
-        }
-        foreach (var (path, text) in files)
-            File.WriteAllBytes(Path.Combine(root, path), text);
+        var changed = added.Keys.Concat(removed).Select(path => path.Replace('\\', '/')).ToList();
+        Mirror(shipped, root, "", changed, removed);
+        foreach (var (path, bytes) in added)
+            File.WriteAllBytes(Path.Combine(root, path), bytes);
         return root;
+    }
+
+    private static void Mirror(string source, string target, string relative, List<string> changed, IReadOnlyCollection<string> removed)
+    {
+        Directory.CreateDirectory(target);
+        foreach (var path in changed.Where(c => c.StartsWith(relative, StringComparison.Ordinal) && c.IndexOf('/', relative.Length) > 0))
+            Directory.CreateDirectory(Path.Combine(target, path[relative.Length..path.IndexOf('/', relative.Length)]));
+        foreach (var entry in Directory.EnumerateFileSystemEntries(source))
+        {
+            var name = Path.GetFileName(entry);
+            var inner = relative + name;
+            if (removed.Contains(inner))
+                continue;
+            var destination = Path.Combine(target, name);
+            if (Directory.Exists(entry) && changed.Any(c => c.StartsWith(inner + "/", StringComparison.Ordinal)))
+                Mirror(entry, destination, inner + "/", changed, removed);
+            else if (!Path.Exists(destination))
+                Directory.CreateSymbolicLink(destination, entry);
+        }
     }
 
     public void Dispose()

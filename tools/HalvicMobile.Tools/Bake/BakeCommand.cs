@@ -3,8 +3,8 @@ using HalvicMobile.Tools.Bake.Audio;
 namespace HalvicMobile.Tools.Bake;
 
 /// <summary>
-/// Makes shipped media from code. "bake video" writes the startup video; "bake maps", "bake backdrops", "bake props" and
-/// "bake figures" paint pictures (with "--only NAME" to keep the paths containing NAME); "bake" alone paints every picture;
+/// Makes shipped media from code. "bake video" writes the startup video; "bake maps", "bake backdrops", "bake props",
+/// "bake figures" and "bake terrain" paint pictures (with "--only NAME" to keep the paths containing NAME); "bake" alone paints every picture;
 /// "bake audio" makes the sound.
 /// Later kinds add a line to the table.
 /// </summary>
@@ -17,6 +17,7 @@ internal static class BakeCommand
         ("backdrops", "story backdrops painted from their scene recipes", args => PictureBake.Run(PictureBake.Backdrops, args)),
         ("props", "the camp props sheet and the story's item icons", args => PictureBake.Run(PictureBake.Props, args)),
         ("figures", "figure sheets drawn on the jointed rig, with their crop, bounds and ownership tables", args => PictureBake.Run(PictureBake.Figures, args)),
+        ("terrain", "the terrain sheets the board lays over its map: landforms, walls, palisades, bridges and bases", args => PictureBake.Run(PictureBake.Terrain, args)),
         ("audio", "music, ambience, effects, movement loops and voices from their scores and recipes, and their catalogue", AudioBake.Run),
     ];
 

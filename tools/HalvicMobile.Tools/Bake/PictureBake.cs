@@ -20,7 +20,9 @@ internal static class PictureBake
 
     public static readonly Target[] Figures = [FigureTarget.Jobs];
 
-    public static readonly Target[] All = [MapTarget.Jobs, BackdropTarget.Jobs, PropTarget.Jobs, FigureTarget.Jobs];
+    public static readonly Target[] Terrain = [TerrainTarget.Jobs];
+
+    public static readonly Target[] All = [MapTarget.Jobs, BackdropTarget.Jobs, PropTarget.Jobs, FigureTarget.Jobs, TerrainTarget.Jobs];
 
     public static int Run(IReadOnlyList<Target> targets, string[] args)
     {

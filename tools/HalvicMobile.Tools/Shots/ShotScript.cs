@@ -125,5 +125,6 @@ internal static class ShotScript
         d.Escape();
         d.Game.Show("campaign");
         shot("29-stage-list");
+        ManagementShotScript.Play(d, shot);
     }
 }

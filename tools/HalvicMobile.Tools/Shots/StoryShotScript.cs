@@ -45,6 +45,8 @@ internal static class StoryShotScript
         Shot("35-story-record");
         d.Click("돌아가기");
         At(5, GamePhase.Result, won: true);
+        Shot("36-mission-complete");
+        d.Click("확인");
         Shot("36-result-won");
         d.Click("전투 기록 보기");
         Shot("37-battle-records");

@@ -64,7 +64,7 @@ public sealed partial class HalvicGame
     /// <summary>The next line of the open scene; skipping or passing the last line closes it for good.</summary>
     public void AdvanceBattleStory(bool skip)
     {
-        if (CurrentBattleStory is not { lines: { } lines } beat)
+        if (CurrentBattleStory is not { lines: { Length: > 0 } lines } beat)
             return;
         State.battleSceneLine++;
         if (!skip && State.battleSceneLine < lines.Length)

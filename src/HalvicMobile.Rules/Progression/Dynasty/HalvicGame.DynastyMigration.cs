@@ -10,13 +10,20 @@ public sealed partial class HalvicGame
     private const int OldBattleExperience = 30;
     private const int MaxOldCredit = 8;
 
-    /// <summary>The version-2 price of ranks 1 to rank: 1, 1, 2, 2, then 3 each.</summary>
+    /// <summary>
+    /// The version-2 price of ranks 1 to rank: 1, 1, 2, 2, then 3 each, in closed form; a price beyond
+    /// the integer range reads as the largest integer.
+    /// </summary>
     public static int OldDynastyCost(int rank)
     {
-        var total = 0;
-        for (var r = 1; r <= rank; r++)
-            total += r <= 2 ? 1 : r <= 4 ? 2 : 3;
-        return total;
+        long total = rank switch
+        {
+            <= 0 => 0,
+            <= 2 => rank,
+            <= 4 => 2 + 2L * (rank - 2),
+            _ => 6 + 3L * (rank - 4),
+        };
+        return (int)Math.Min(int.MaxValue, total);
     }
 
     private void MigrateDynastyLongGrowth(DynastyProgress record)
@@ -32,10 +39,11 @@ public sealed partial class HalvicGame
         foreach (var number in distinct)
             oldExperience += IsStoryKind(StageAt(number)) ? OldStoryExperience : OldBattleExperience;
         var oldPoints = oldExperience / DynastyExperiencePerPoint;
-        var oldSpent = v1 ? old.Sum() : old.Sum(OldDynastyCost) - record.costCredit;
+        // The ranks are checked before anything is summed from them: a damaged save may hold any value.
+        var ranksValid = old.All(r => r >= 0 && r <= oldCap) && record.costCredit is >= 0 and <= MaxOldCredit;
+        var oldSpent = !ranksValid ? 0 : v1 ? old.Sum() : old.Sum(OldDynastyCost) - record.costCredit;
 
-        var valid = old.All(r => r >= 0 && r <= oldCap) && record.costCredit is >= 0 and <= MaxOldCredit
-            && oldSpent >= 0 && oldSpent <= oldPoints
+        var valid = ranksValid && oldSpent >= 0 && oldSpent <= oldPoints
             && (!v1 || (record.mobility == 0 && record.recon == 0 && record.costCredit == 0));
         if (!valid)
             throw new ArgumentException("Invalid legacy dynasty");

@@ -34,10 +34,10 @@ public sealed partial class HalvicGame
         get
         {
             var record = GrowthState;
-            var spent = 0;
+            var spent = 0L;
             foreach (var id in DynastyFields)
                 spent += DynastyTotalCost(ReadDynastyRank(record, id));
-            return spent;
+            return (int)Math.Min(int.MaxValue, spent);
         }
     }
 
@@ -57,13 +57,22 @@ public sealed partial class HalvicGame
         _ => 4,
     };
 
-    /// <summary>The price of ranks 1 to rank together.</summary>
+    /// <summary>
+    /// The price of ranks 1 to rank together: 10 at rank 10, 30 at 20, 60 at 30, then 4 a rank. Worked out
+    /// in closed form, since a damaged save may hold any rank; a price beyond the integer range reads as
+    /// the largest integer.
+    /// </summary>
     public static int DynastyTotalCost(int rank)
     {
-        var total = 0;
-        for (var r = 1; r <= rank; r++)
-            total += DynastyRankCost(r);
-        return total;
+        long total = rank switch
+        {
+            <= 0 => 0,
+            <= 10 => rank,
+            <= 20 => 10 + 2L * (rank - 10),
+            <= 30 => 30 + 3L * (rank - 20),
+            _ => 60 + 4L * (rank - 30),
+        };
+        return (int)Math.Min(int.MaxValue, total);
     }
 
     public int DynastyNextCost(string? field)

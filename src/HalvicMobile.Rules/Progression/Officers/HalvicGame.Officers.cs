@@ -7,8 +7,6 @@ namespace HalvicMobile;
 // The first set-up of every unit, and the Korean labels of officers.
 public sealed partial class HalvicGame
 {
-    /// <summary>The refugee officer: no strategy of its own and no dynasty strategy bonus.</summary>
-
     /// <summary>Fills in stats, level, morale, tier and strategy, once per unit object.</summary>
     public void InitializeOfficer(GameUnit unit)
     {

@@ -10,8 +10,8 @@ internal sealed record PromotionTier(int Tier, string Rank, int LevelNeeded, int
         new(2, "정예", 6, 360),
     ];
 
-    /// <summary>The highest tier; it is also the rank word of any tier beyond the table.</summary>
+    /// <summary>The highest tier; its rank word also names any tier outside the table.</summary>
     public const int Highest = 2;
 
-    public static string RankWord(int tier) => Table[Math.Clamp(tier, 0, Highest)].Rank;
+    public static string RankWord(int tier) => Table[tier is >= 0 and < Highest ? tier : Highest].Rank;
 }

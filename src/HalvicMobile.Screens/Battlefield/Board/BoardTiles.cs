@@ -1,6 +1,7 @@
 using System.Globalization;
 using HalvicMobile.Battlefield.Props;
 using HalvicMobile.Battlefield.Scenery;
+using HalvicMobile.Command.Cues;
 using HalvicMobile.Model.Battle.Board;
 using HalvicMobile.Platform;
 using HalvicMobile.Platform.Styles;
@@ -121,6 +122,7 @@ internal sealed class BoardTiles(HalvicMobileUI ui, TerrainArtwork artwork, Game
         else if (goalCell && node is not null)
             text = "목표 · " + text;
         var label = HalvicMobileUI.Text(tile, text ?? "", "play-marker");
+        MarkerFit.FitTerrainMarker(label);
         label.PickingMode = PickingMode.Ignore;
         label.UserData = node;
         label.Style.Height = 24;

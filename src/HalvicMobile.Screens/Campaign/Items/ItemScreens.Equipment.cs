@@ -32,6 +32,10 @@ internal sealed partial class ItemScreens
         auto.Name = "auto-equip-" + unit.id;
         auto.SetEnabled(unit.hp > 0);
         auto.Style.BackgroundColor = AutoEquipFill;
+        var promote = ui.OverviewButton(frame.header, "승급", () => ui.Officers.ShowPromotionPreview(unit, inventorySlot), 30);
+        promote.Name = "promote-" + unit.id;
+        promote.SetEnabled(unit.id != HalvicGame.MigrantId && unit.kind != "cart" && unit.promotionTier < 2);
+        ui.OverviewButton(frame.header, "정보", () => DenseEquipmentUnitInfo(unit, inventorySlot), 30).Tooltip = "부대 능력치·현재 장비·출전 상태를 확인합니다.";
 
         var current = inventorySlot;
         OverviewTabs(frame, slots, current, chosen => DenseEquipmentInventory(unit, chosen));
@@ -97,7 +101,7 @@ internal sealed partial class ItemScreens
     /// Redraws the page under the dialog: the battle page in place, any other page through its own builder,
     /// so that the officer directory stays what it is and a later march starts from the real battle page.
     /// </summary>
-    private void RefreshUnderneath()
+    internal void RefreshUnderneath()
     {
         if (ui.Current == "battle")
             ui.RefreshBattle();

@@ -86,4 +86,14 @@ internal static class ItemTexts
         var worn = game.AssignedItemCount(item.id, null);
         return string.Create(CultureInfo.InvariantCulture, $"보유 {owned} · 착용 {worn} · 여유 {Math.Max(0, owned - worn)}");
     }
+
+    /// <summary>The weapon caption of an officer; a cavalry rider's bow reads as a blade at close quarters.</summary>
+    public static string WeaponName(HalvicGame game, GameUnit unit)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        ArgumentNullException.ThrowIfNull(unit);
+        if (game.Item(HalvicGame.EquippedId(game.Equipment(unit), "weapon")) is not { } weapon)
+            return unit.attack <= 0 ? "지원 장비" : "기본 무장";
+        return weapon.name + (unit.kind == "cavalry" && weapon.mode == "bow" ? " · 근접 검격" : "");
+    }
 }

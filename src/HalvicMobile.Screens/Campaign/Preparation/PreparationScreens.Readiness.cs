@@ -47,6 +47,8 @@ internal sealed partial class PreparationScreens
         check.Name = "preparation-equipment-check";
         check.SetEnabled(troops.Count > 0);
         check.Tooltip = "빈 장비 슬롯을 확인합니다. 장비를 모두 채우는 것은 출정 필수 조건이 아닙니다.";
+        var growth = ui.Button(checks, "성장 " + Game.DynastyPoints.ToString(CultureInfo.InvariantCulture) + "점 · 선택 사항", ui.Dynasty.DynastyCouncil, "preparation-nine-check");
+        growth.Name = "dynasty-council-prep";
         var plan = CurrentPlan();
         var planButton = ui.Button(checks, "작전 · " + (plan?.label ?? "확인"), PreparationPlanChoices, "preparation-nine-check");
         planButton.Name = "preparation-plan-open";

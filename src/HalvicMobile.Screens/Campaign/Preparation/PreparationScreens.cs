@@ -69,7 +69,7 @@ internal sealed partial class PreparationScreens(HalvicMobileUI ui)
         (string Text, Action Click, string Classes)[] buttons =
         [
             ("도구 도감", () => ui.Show("treasures"), ""),
-            ("보급 창고", ui.Engagement.SupplyDepot, ""),
+            ("보급 창고", ui.Depot.SupplyDepot, ""),
             ("군수 상점", ui.Items.Shop, ""),
             ("출정하기 →", StartBattle, "primary"),
         ];

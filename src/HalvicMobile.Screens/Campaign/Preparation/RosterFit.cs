@@ -27,13 +27,11 @@ internal readonly record struct RosterFit(
     }
 
     /// <summary>
-    /// The name's font: on desktops a long name shrinks so that it fits the card, counting a Latin letter as
-    /// a little over half a Korean syllable.
+    /// The name's font: a long name shrinks so that it fits the card, counting a Latin letter as a little
+    /// over half a Korean syllable.
     /// </summary>
     public float NameFontFor(string name)
     {
-        if (Phone)
-            return NameFont;
         var weight = name.Sum(c => c < 128 ? 0.55f : 1f);
         var fit = MathF.Max(12, MathF.Floor((CardWidth - 12) * 0.62f / MathF.Max(1, weight)));
         return MathF.Min(NameFont, fit);

@@ -48,7 +48,7 @@ public sealed partial class HalvicMobileUI
     private bool HandOff(Element dialog, float w, float h)
     {
         if (dialog.HasClass("mission-objective-compact"))
-            Guidance.FitCompactObjective(dialog, w, h);
+            Missions.FitCompactObjective(dialog, w, h);
         else if (dialog.HasClass("hwacha-dialog"))
             FitHwachaDialog(dialog, w, h);
         else if (dialog.HasClass("v2-split-dialog"))

@@ -45,7 +45,7 @@ public sealed partial class HalvicMobileUI
     private string SectionTitle(string part)
     {
         var stage = game?.Stage;
-        if (part == Guidance.CurrentMissionGuide())
+        if (part == Missions.CurrentMissionGuide())
             return "현재 목표";
         if (part.StartsWith("필수 임무", StringComparison.Ordinal))
             return "임무 조건";

@@ -1,6 +1,7 @@
 using HalvicMobile.Platform.Hosting;
 using HalvicMobile.Platform.Ui.Events;
 using HalvicMobile.Services;
+using HalvicMobile.Services.Ads;
 
 namespace HalvicMobile.Shell;
 
@@ -9,13 +10,18 @@ public sealed partial class HalvicMobileUI
     private bool enabled;
 
     /// <summary>Clears the once-per-process video flag, for tests that start several games in one process.</summary>
-    internal static void ResetProcessState() => startupLogoShown = false;
+    internal static void ResetProcessState()
+    {
+        startupLogoShown = false;
+        HalvicAdMobProvider.ResetStatics();
+    }
 
     public void Enable(GameHost gameHost)
     {
         ArgumentNullException.ThrowIfNull(gameHost);
         host = gameHost;
         enabled = true;
+        HalvicAdMobProvider.Bootstrap(gameHost);
         if (!startupLogoShown)
         {
             startupLogoShown = true;
@@ -76,6 +82,8 @@ public sealed partial class HalvicMobileUI
 
     public void Update()
     {
+        HalvicSoundDirector.Update();
+        HalvicAdMobProvider.Instance?.Update();
         if (startupLogoRunning)
         {
             StepStartupLogo();
@@ -91,15 +99,16 @@ public sealed partial class HalvicMobileUI
         Engagement.UpdateEngagement(this);
         Camera.UpdateBattleCameraGuard();
         Field.UpdateFieldPresentation();
-        Guidance.MaybeShowMissionCompletion();
+        Missions.MaybeShowMissionCompletion();
         Story.MaybeShowBattleStory();
         Coach.UpdateTrainingCoach();
-        Guidance.MaybePromptTurnEnd();
+        Commands.MaybePromptTurnEnd();
     }
 
     public void ApplicationPause(bool paused)
     {
         Battle.ResetInputGestures();
+        HalvicSoundDirector.ApplicationPause(paused);
         if (paused)
         {
             SaveInterruptionCheckpoint();
@@ -136,7 +145,13 @@ public sealed partial class HalvicMobileUI
         Records.ReleaseArtFrames();
     }
 
-    public void Destroy() => Figures.DisposeCharacterGrounding();
+    public void Destroy()
+    {
+        Figures.DisposeCharacterGrounding();
+        HalvicAdMobProvider.Instance?.Destroy();
+        if (host is not null)
+            HalvicSoundDirector.Destroy(host);
+    }
 
     /// <summary>True while the pending daily claim waits for the engagement update.</summary>
     internal bool PendingDailyCheck

@@ -34,7 +34,7 @@ public sealed partial class HalvicMobileUI
         Button(grid, "장수 정보", () => Show("officers"), "");
         Button(grid, "이야기 기록", () => Show("records"), "");
         Button(grid, "소품 / 음향", () => Show("art"), "");
-        Button(grid, "보급 창고", Engagement.SupplyDepot, "");
+        Button(grid, "보급 창고", Depot.SupplyDepot, "");
         Button(grid, "환경설정", Settings, "");
         var operations = Box(reading, "game-menu-operations");
         var operationButtons = new List<Button> { Button(operations, "튜토리얼 복습", Coach.ShowCoachLibrary, "") };

@@ -23,8 +23,8 @@ public sealed partial class HalvicMobileUI
         Text(reading, "해솔\n무훈록", "title");
         Text(reading, "새로운 시대의 문턱에서,\n당신의 선택으로 역사를 이어 갑니다.", "subtitle");
         Text(reading, "서장 · 1388년 고려 말\n위화도, 결단의 날", "chapter-detail");
-        if (Engagement.supplies is { } supplies)
-            Text(reading, $"오늘의 보급 · 군량 보급권 {supplies.Profile.vouchers.ToString(CultureInfo.InvariantCulture)} / 30장", "play-small");
+        if (Engagement.supplies is not null)
+            Text(reading, VoucherLine(), "play-small").Name = "daily-supply-line";
         var menu = Box(home, "title-menu");
         Button(menu, "새게임", NewGame, "main-choice primary");
         for (var slot = 1; slot <= 3; slot++)
@@ -38,6 +38,16 @@ public sealed partial class HalvicMobileUI
         hero.RegisterCallback<GeometryChangedEvent>(_ => FitHomePresentation(hero, menu));
         menu.RegisterCallback<GeometryChangedEvent>(_ => FitHomePresentation(hero, menu));
     }
+
+    /// <summary>Rewrites the title page's voucher line, after a daily claim made once the page was built.</summary>
+    internal void RefreshVoucherLine()
+    {
+        if (content?.Q<Platform.Ui.Controls.Label>("daily-supply-line") is { } line)
+            line.Text = VoucherLine();
+    }
+
+    private string VoucherLine() =>
+        $"오늘의 보급 · 군량 보급권 {(Engagement.supplies?.Profile.vouchers ?? 0).ToString(CultureInfo.InvariantCulture)} / 30장";
 
     /// <summary>The prologue card of <c>openingPage</c>.</summary>
     public void Opening()

@@ -152,7 +152,7 @@ public sealed partial class HalvicMobileUI
             case "opening": Opening(); break;
             case "battle": Battle.DrawPlayable(); break;
             case "campaign": Campaign.DrawCampaign(); break;
-            case "officers": Campaign.DrawV2Officers(); break;
+            case "officers": Officers.DrawV2Officers(); break;
             case "treasures": Campaign.DrawDenseCatalog(); break;
             case "records": Records.DrawChronicle(); break;
             case "art": Records.ArtGallery(); break;

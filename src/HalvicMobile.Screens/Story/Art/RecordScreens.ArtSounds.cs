@@ -39,12 +39,14 @@ internal sealed partial class RecordScreens
         _ => "효과음",
     };
 
-    /// <summary>Music crossfades; every other entry is previewed as a cue.</summary>
+    /// <summary>Music crossfades; every other entry is previewed as it stands.</summary>
     private static void Listen(SoundEntry entry)
     {
         if (HalvicSoundDirector.Instance is null || string.IsNullOrEmpty(entry.id))
             return;
-        if (entry.type != "music")
-            HalvicSoundDirector.Cue(entry.id);
+        if (entry.type == "music")
+            HalvicSoundDirector.PlayMusic(entry.id);
+        else
+            HalvicSoundDirector.PreviewEffect(entry.id);
     }
 }

@@ -163,6 +163,33 @@ public sealed class CombatTests
         Assert.Single(fixture.State.seen, "training:attack");
     }
 
+    [Theory]
+    [InlineData("tactic")]
+    [InlineData("counter")]
+    public void The_training_blocker_felled_without_a_player_attack_still_opens_the_ford(string blow)
+    {
+        var scholar = Unit("s", 0, 0, kind: "support");
+        scholar.intelligence = 90;
+        var guard = Unit("g", 0, 1);
+        guard.braced = true;
+        var fixture = new BattleFixture(Stage(2, ["...", "..."], scholar, guard, Unit("training-blocker", 1, 0, team: 1, hp: 1)));
+
+        if (blow == "tactic")
+        {
+            fixture.Pick("s");
+            Assert.True(fixture.Game.Tactic("training-blocker", "disrupt"));
+        }
+        else
+        {
+            // A braced sword always strikes back; the blocker falls to the counter in the enemy's own attack.
+            fixture["training-blocker"].y = 1;
+            fixture.Game.ResolveAttack(fixture["training-blocker"], guard);
+        }
+
+        Assert.False(fixture["training-blocker"].Alive);
+        Assert.Single(fixture.State.seen, "training:attack");
+    }
+
     [Fact]
     public void A_pair_with_two_registered_duels_fights_each_once_then_only_ordinary_attacks()
     {

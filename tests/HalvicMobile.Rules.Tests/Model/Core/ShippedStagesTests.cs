@@ -26,6 +26,28 @@ public sealed class ShippedStagesTests
         }
     }
 
+    [Fact]
+    public void On_the_shipped_ford_a_road_blocker_felled_by_a_tactic_still_opens_the_crossing_check()
+    {
+        var game = new HalvicGame(ShippedCatalog.Read(), ShippedCatalog.Host());
+        game.StartStage(2, false);
+        game.FinishIntro();
+        Assert.True(game.BeginBattle(), game.State.message);
+        var blocker = game.Unit(HalvicGame.TrainingBlockerId)!;
+        var supply = game.Unit("supply")!;
+        var yi = game.Unit("yi")!;
+        // The supply officer stands beside a blocker already worn down, and the commander waits by the ford.
+        blocker.hp = 1;
+        (supply.x, supply.y) = (blocker.x - 1, blocker.y);
+        (yi.x, yi.y) = (7, 5);
+
+        Assert.True(game.Select("supply"));
+        Assert.True(game.Tactic(HalvicGame.TrainingBlockerId, "disrupt"), game.State.message);
+
+        Assert.False(blocker.Alive);
+        Assert.Equal("ford-check", game.AvailableNode(yi)?.id);
+    }
+
     private static void ReloadsIdentically(HalvicGame game, string? title)
     {
         var saved = game.Save();

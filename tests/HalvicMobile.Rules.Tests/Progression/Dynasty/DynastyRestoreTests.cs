@@ -67,6 +67,9 @@ public sealed class DynastyRestoreTests
         { "v1 mobility", 24, new DynastyProgress { version = 1, mobility = 1 }, "Invalid legacy dynasty" },
         { "v1 overspent", 3, new DynastyProgress { version = 1, military = 3 }, "Invalid legacy dynasty" },
         { "v2 above old cap", 24, new DynastyProgress { version = 2, military = 4 }, "Invalid legacy dynasty" },
+        { "v2 rank at the integer limit", 24, new DynastyProgress { version = 2, recon = int.MaxValue }, "Invalid legacy dynasty" },
+        { "v1 rank at the integer limit", 24, new DynastyProgress { version = 1, military = int.MaxValue }, "Invalid legacy dynasty" },
+        { "rank at the integer limit", 20, new DynastyProgress { civil = int.MaxValue }, "Invalid dynasty progress" },
         { "rank above cap", 20, new DynastyProgress { military = 11 }, "Invalid dynasty progress" },
         { "credit", 20, new DynastyProgress { costCredit = 1 }, "Invalid dynasty progress" },
         { "overspent", 3, new DynastyProgress { military = 2 }, "Invalid dynasty progress" },
@@ -88,6 +91,7 @@ public sealed class DynastyRestoreTests
     [InlineData(2, 2)]
     [InlineData(3, 4)]
     [InlineData(6, 12)]
+    [InlineData(int.MaxValue, int.MaxValue)]
     public void OldPrices(int rank, int cost) => Assert.Equal(cost, HalvicGame.OldDynastyCost(rank));
 
     [Fact]

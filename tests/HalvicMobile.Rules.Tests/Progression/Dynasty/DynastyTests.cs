@@ -36,6 +36,8 @@ public sealed class DynastyTests
     [InlineData(20, 30)]
     [InlineData(30, 60)]
     [InlineData(40, 100)]
+    [InlineData(-5, 0)]
+    [InlineData(int.MaxValue, int.MaxValue)]
     public void TotalCostOfRanks(int rank, int cost) => Assert.Equal(cost, HalvicGame.DynastyTotalCost(rank));
 
     /// <summary>The caps need hundreds of cleared stages, so the catalog is generated.</summary>

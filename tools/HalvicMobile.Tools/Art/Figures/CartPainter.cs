@@ -46,7 +46,7 @@ public static class CartPainter
         Ink.Stroke(canvas, rope, 1.2f, Palette.Brown);
     }
 
-    private static void Wheel(SKCanvas canvas, SKPoint c, float r, bool far)
+    public static void Wheel(SKCanvas canvas, SKPoint c, float r, bool far)
     {
         var wood = far ? Ink.Shadow(Palette.Wood) : Palette.Wood;
         using var outer = Shapes.Circle(c, r);

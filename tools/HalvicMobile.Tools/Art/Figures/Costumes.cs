@@ -7,7 +7,7 @@ namespace HalvicMobile.Tools.Art.Figures;
 /// The cast. Allies wear the warm reds and ochres, enemies the indigos and slates, so a side reads at a glance;
 /// within a side people part by headgear, build, beard and weapon before face and colour.
 /// </summary>
-public static class Costumes
+public static partial class Costumes
 {
     private static Face F(Brow brow, Eyes eyes, Expression mouth, SKColor skin, float age = 0.1f, float jaw = 1, bool scar = false, bool blush = false)
         => new(brow, eyes, mouth, skin, age, jaw, scar, blush);

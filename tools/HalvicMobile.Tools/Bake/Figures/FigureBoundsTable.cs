@@ -26,7 +26,11 @@ public static class FigureBoundsTable
             {
                 var placements = SheetRenderer.Place(sheet);
                 for (var i = 0; i < sheet.Frames.Count; i++)
-                    Entry(json, sheet, bitmap, sheet.Frames[i], placements[i]);
+                    Entry(json, sheet, bitmap, sheet.Frames[i], placements[i], "");
+                // A frame the game cuts through its ownership file is a texture of its own, found by its sprite's name.
+                if (OwnershipFile.Sheets.Contains(sheet.Path))
+                    for (var i = 0; i < sheet.Frames.Count; i++)
+                        Entry(json, sheet, bitmap, sheet.Frames[i], placements[i], $"isolated-base:{sheet.Path}:{i}");
             }
             json.WriteEndArray();
             json.WriteEndObject();
@@ -34,7 +38,7 @@ public static class FigureBoundsTable
         return [.. stream.ToArray(), .. Encoding.UTF8.GetBytes("\n")];
     }
 
-    private static void Entry(Utf8JsonWriter json, FigureSheet sheet, SKBitmap bitmap, FigureFrame frame, SheetRenderer.Placement placement)
+    private static void Entry(Utf8JsonWriter json, FigureSheet sheet, SKBitmap bitmap, FigureFrame frame, SheetRenderer.Placement placement, string spriteKey)
     {
         var r = frame.Area;
         var inked = Inked(bitmap, SKRectI.Round(frame.Room));
@@ -45,7 +49,7 @@ public static class FigureBoundsTable
         float W = sheet.Width, H = sheet.Height;
         json.WriteStartObject();
         json.WriteString("texture", sheet.Path[(sheet.Path.LastIndexOf('/') + 1)..]);
-        json.WriteString("spriteKey", "");
+        json.WriteString("spriteKey", spriteKey);
         Number(json, "x", r.Left / W);
         Number(json, "y", (H - r.Bottom) / H);
         Number(json, "width", r.Width / W);

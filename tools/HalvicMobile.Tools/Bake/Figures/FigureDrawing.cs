@@ -3,12 +3,14 @@ using SkiaSharp;
 
 namespace HalvicMobile.Tools.Bake.Figures;
 
-/// <summary>Something the rig draws with its feet at the origin in figure units: a person, a rider, or a loaded cart.</summary>
-public sealed record FigureDrawing(Costume Costume, Pose Pose, bool Cart = false)
+/// <summary>Something the rig draws with its feet at the origin in figure units: a person, a rider, a loaded cart or a machine.</summary>
+public sealed record FigureDrawing(Costume Costume, Pose Pose, bool Cart = false, Machine Machine = Machine.None)
 {
     public void Draw(SKCanvas canvas)
     {
-        if (Cart)
+        if (Machine != Machine.None)
+            MachinePainter.Draw(canvas, Machine, Costume, Pose);
+        else if (Cart)
             CartPainter.Draw(canvas, Costume, Pose);
         else
             FigurePainter.Draw(canvas, Costume, Pose);

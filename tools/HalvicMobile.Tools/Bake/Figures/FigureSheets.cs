@@ -19,7 +19,30 @@ public static class FigureSheets
         Motions("Motions/mounted-v1", 4, 2, C.Cavalry, [.. Poses.MountedWalk, .. Poses.MountedAttack]),
         Ranged(),
         Portraits(),
+        Cast(ThirdChapterPath, 4, [C.Herbalist, C.Jongseo, C.Icheon, C.Yundeok, C.Jongmu]),
+        .. FourthChapter.Select(c => Cast(FourthChapterPrefix + c.Id, 1, [c])),
+        Motions("Motions/Tactics/yundeok-mounted-v2", 4, 2, C.YundeokMounted, [.. Poses.MountedWalk, .. Poses.MountedAttack]),
+        .. TacticSheets.All,
+        Machine("Characters/hwacha-v1", Art.Figures.Machine.RocketCart, 0.025f, 0.15f, 0.95f, 0.73f),
+        Machine("Characters/hwacha-target-v1", Art.Figures.Machine.Target, 0.2f, 0.06f, 0.6f, 0.86f),
     ];
+
+    /// <summary>A sheet of one machine, drawn inside the rectangle the game cuts from it (fractions, y from the top).</summary>
+    private static FigureSheet Machine(string path, Machine machine, float x, float y, float width, float height)
+    {
+        const int w = 1024, h = 768;
+        var area = SKRect.Create(x * w, y * h, width * w, height * h);
+        var drawing = new FigureDrawing(C.Gunner, Poses.Stand with { NearArm = new(60, 40), Weapon = 120 }, Machine: machine);
+        return new FigureSheet(path, w, h, 1, 1, [new FigureFrame(path[(path.LastIndexOf('/') + 1)..], drawing, area, area)]);
+    }
+
+    /// <summary>The third chapter's officers, one whole figure to a cell, cut by their crop table.</summary>
+    public const string ThirdChapterPath = "Characters/chapter3-portraits";
+
+    /// <summary>The fourth chapter's officers each have a picture of their own, found by name.</summary>
+    public const string FourthChapterPrefix = "Characters/campaign4-";
+
+    private static Costume[] FourthChapter => [C.Yunho, C.Dogyeom, C.Gangryul, C.Eunsol];
 
     /// <summary>Where the portrait sheet's people stand, in the order of the speakers table.</summary>
     public const string PortraitPath = "Characters/chapter2-portraits";
@@ -68,14 +91,18 @@ public static class FigureSheets
         return new FigureSheet("Motions/ranged-v1", 1024, 768, 4, 3, frames);
     }
 
-    private static FigureSheet Portraits()
+    private static FigureSheet Portraits() => Cast(PortraitPath, PortraitColumns, C.Speakers);
+
+    /// <summary>Whole standing figures in portrait cells, which double as dialogue portraits.</summary>
+    private static FigureSheet Cast(string path, int columns, Costume[] cast)
     {
-        var frames = C.Speakers.Select((c, i) =>
+        var rows = (cast.Length + columns - 1) / columns;
+        var frames = cast.Select((c, i) =>
         {
-            var cell = Cell(i, PortraitColumns, PortraitCellWidth, PortraitCellHeight);
+            var cell = Cell(i, columns, PortraitCellWidth, PortraitCellHeight);
             return new FigureFrame(c.Id, new FigureDrawing(c, Poses.StandFor(c)), cell, cell);
         }).ToArray();
-        return new FigureSheet(PortraitPath, PortraitColumns * PortraitCellWidth, PortraitRows * PortraitCellHeight, PortraitColumns, PortraitRows, frames);
+        return new FigureSheet(path, columns * PortraitCellWidth, rows * PortraitCellHeight, columns, rows, frames);
     }
 
     private static FigureSheet Motions(string path, int columns, int rows, Costume costume, Pose[] poses)

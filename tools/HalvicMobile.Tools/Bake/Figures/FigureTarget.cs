@@ -1,3 +1,4 @@
+using HalvicMobile.Tools.Art.Sheets;
 using SkiaSharp;
 
 namespace HalvicMobile.Tools.Bake.Figures;
@@ -21,9 +22,18 @@ internal static class FigureTarget
         {
             foreach (var sheet in FigureSheets.All)
                 yield return new BakeJob(sheet.Path, () => Png(Painted(sheet)), ".png");
-            yield return new BakeJob(PortraitCrops.Path, PortraitCrops.Json, ".json");
+            yield return new BakeJob("EarlyArt/duel", () =>
+            {
+                using var duel = DuelSheet.Paint();
+                return Png(duel);
+            }, ".png");
+            foreach (var (table, sheet) in PortraitCrops.Tables)
+                yield return new BakeJob(table, () => PortraitCrops.Json(sheet), ".json");
             yield return new BakeJob(FigureBoundsTable.Path, () => FigureBoundsTable.Json(FigureSheets.All.Where(FigureBoundsTable.Covers).Select(s => (s, Painted(s)))), ".json");
-            foreach (var sheet in FigureSheets.All.Where(s => OwnershipFile.Sheets.Contains(s.Path)))
+            var poses = FigureSheets.All.Where(s => TacticSheets.Sheets.Any(t => t.Path == s.Path)).ToList();
+            yield return new BakeJob(PoseCrops.CropsPath, () => PoseCrops.CropsJson(poses.Select(s => (s, Painted(s)))), ".json");
+            yield return new BakeJob(PoseCrops.ReferencesPath, PoseCrops.ReferencesJson, ".json");
+            foreach (var sheet in FigureSheets.All.Where(OwnershipFile.Covers))
                 yield return new BakeJob(OwnershipFile.PathFor(sheet), () => OwnershipFile.Build(sheet, Painted(sheet)), ".bytes");
         }
         finally

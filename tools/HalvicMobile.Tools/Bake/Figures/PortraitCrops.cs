@@ -3,14 +3,23 @@ using System.Text.Json;
 
 namespace HalvicMobile.Tools.Bake.Figures;
 
-/// <summary>The crop table over the portrait sheet: one whole figure per speaker, as fractions of the sheet.</summary>
+/// <summary>The crop tables over the portrait sheets: one whole figure per speaker, as fractions of the sheet.</summary>
 public static class PortraitCrops
 {
     public const string Path = "Characters/chapter2-crops";
 
-    public static byte[] Json()
+    /// <summary>Each crop table and the sheet it cuts.</summary>
+    public static readonly (string Table, string Sheet)[] Tables =
+    [
+        (Path, FigureSheets.PortraitPath),
+        ("Characters/chapter3-crops", FigureSheets.ThirdChapterPath),
+    ];
+
+    public static byte[] Json() => Json(FigureSheets.PortraitPath);
+
+    public static byte[] Json(string sheetPath)
     {
-        var sheet = FigureSheets.All.Single(s => s.Path == FigureSheets.PortraitPath);
+        var sheet = FigureSheets.All.Single(s => s.Path == sheetPath);
         using var stream = new MemoryStream();
         using (var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
         {

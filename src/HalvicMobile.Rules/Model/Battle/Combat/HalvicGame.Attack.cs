@@ -36,8 +36,7 @@ public sealed partial class HalvicGame
         if (a.team == 0)
         {
             RecordTrainingStep("attack");
-            if (State.stage == BattleGoal.AttackTrainingStage && b.id == TrainingBlockerId && !Has(StageFlags.TrainingAttack))
-                State.seen.Add(StageFlags.TrainingAttack);
+            MarkTrainingAttack(b, felled: false);
         }
         b.morale = Math.Max(20, b.morale - Math.Max(2, damage / 2));
         CueExchange(a, b, melee: a.kind != UnitKind.Bow && Distance(a, b) <= Scale);
@@ -54,6 +53,7 @@ public sealed partial class HalvicGame
             a.hp = Math.Max(0, a.hp - counter);
             MarkDynastyHit(a);
             RecordBattleHealth(b, a, attackerHp, "counter");
+            MarkTrainingAttack(a, felled: true);
             Log(b.name + " 반격 · 피해 " + BattleText.Number(counter) + (a.hp == 0 ? " · 퇴각" : ""));
             Cue("sfx-sword-clash");
         }
@@ -77,6 +77,18 @@ public sealed partial class HalvicGame
                 counter = counter,
             });
         }
+    }
+
+    /// <summary>
+    /// The ford's node waits for the blocker to be dealt with. A player's blow counts at once; a blocker that
+    /// falls any other way (a tactic, a volley, its own attack countered) counts too, or the stage could
+    /// never be won.
+    /// </summary>
+    private void MarkTrainingAttack(GameUnit target, bool felled)
+    {
+        if (State.stage == BattleGoal.AttackTrainingStage && target.id == TrainingBlockerId
+            && (!felled || !target.Alive) && !Has(StageFlags.TrainingAttack))
+            State.seen.Add(StageFlags.TrainingAttack);
     }
 
     private void CueExchange(GameUnit a, GameUnit b, bool melee)

@@ -45,6 +45,7 @@ public sealed partial class HalvicGame
             RecordBattleHealth(cart, unit, hpBefore, "hwacha");
             unit.morale = Math.Max(20, unit.morale - Math.Max(2, hit.damage / 2));
             MarkDynastyHit(unit);
+            MarkTrainingAttack(unit, felled: true);
             routed |= !unit.Alive;
             hit.after = CopyUnit(unit);
             total += hit.damage;

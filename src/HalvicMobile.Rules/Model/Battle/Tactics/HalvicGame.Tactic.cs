@@ -19,6 +19,7 @@ public sealed partial class HalvicGame
         CommitPendingMove(actor);
         var hpBefore = target!.hp;
         var (label, detail, healed) = ApplyTactic(actor, target, tactic, amount);
+        MarkTrainingAttack(target, felled: true);
         var name = TacticName(tactic);
         RecordBattleHealth(actor, target, hpBefore, tactic == TacticId.Rally ? "rally" : "fire");
         RecordBattleAction("tactic", actor, name + " → " + target.name + " · " + detail, healed);
