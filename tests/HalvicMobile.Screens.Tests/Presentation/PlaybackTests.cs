@@ -203,8 +203,7 @@ public sealed class PlaybackTests : IDisposable
     {
         Rules.Stage.turnLimit = 0;
         var (ally, enemy) = Adjacent();
-        var line = new Label { Name = "turn-status" };
-        session.Game.Content.Add(line);
+        var line = session.Root.Q<Label>("turn-status")!;
         Field.PresentFieldCommand(() =>
         {
             Rules.FieldEvent?.Invoke(new GameFieldEvent { kind = FieldEventKind.Move, actor = enemy.Clone(), path = [enemy.x + (enemy.y * Rules.Width)] });
