@@ -46,7 +46,18 @@ internal sealed class BattleTable : IDisposable
 
     public void Tap(GameUnit unit) => Tap(unit.x, unit.y);
 
-    public void Click(string text) => Session.Click(text);
+    public void Click(string text)
+    {
+        Session.Click(text);
+        WaitForPlayback();
+    }
+
+    /// <summary>Waits, as a player does, until a command's marches and blows have played out.</summary>
+    public void WaitForPlayback()
+    {
+        for (var i = 0; i < 60 * 60 && Session.Game.Field.movementBusy; i++)
+            Session.Headless.Step(1 / 60.0);
+    }
 
     /// <summary>Clicks a shown button by element name.</summary>
     public void Press(string name)
@@ -56,6 +67,7 @@ internal sealed class BattleTable : IDisposable
             ?? throw new Xunit.Sdk.XunitException($"No button \"{name}\" is shown");
         Assert.True(button.EnabledInHierarchy, name + " is disabled");
         Session.ClickAt(button);
+        WaitForPlayback();
     }
 
     public Button Named(string name) => Root.Query<Button>(name).Last()!;
