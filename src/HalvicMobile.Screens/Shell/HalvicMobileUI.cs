@@ -88,6 +88,8 @@ public sealed partial class HalvicMobileUI : IGameApplication
         Commands = new BattleCommands(this);
         Panels = new CommandPanels(this, Commands.SelectBattleUnit);
         Battle.Commands = Commands;
+        Commands.Cues = Missions;
+        Panels.Cues = Missions;
         Battle.Tile = Commands.Tile;
         Field.PostMoveActions = Commands.PostMoveActions;
         Engagement = new HalvicEngagement(this);

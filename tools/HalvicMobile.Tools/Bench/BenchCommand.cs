@@ -29,6 +29,7 @@ internal static class BenchCommand
             // The cold review first, while this process is busy with nothing else.
             ColdReview.Measure(assets, data, rows);
             new BoardBench(data, assets, shots).Measure(rows);
+            new MoveForecastBench(data, assets).Measure(rows);
         }
         finally
         {
