@@ -14,12 +14,14 @@ public sealed class LabelArrangementTests
     private static List<Element> Labels(MissionSession s) =>
         [.. s.Shell.Root.Query().Where(e => LabelClasses.Any(e.HasClass) && e.Computed.Display != Display.None)];
 
+    private static string Describe(Element e) => $"\"{(e as Platform.Ui.Controls.Label)?.Text}\" at {e.WorldBound}";
+
     private static void AssertApart(List<Element> labels)
     {
         for (var i = 0; i < labels.Count; i++)
         {
             for (var j = i + 1; j < labels.Count; j++)
-                Assert.False(labels[i].WorldBound.Overlaps(labels[j].WorldBound), $"\"{labels[i]}\" covers \"{labels[j]}\"");
+                Assert.False(labels[i].WorldBound.Overlaps(labels[j].WorldBound), $"{Describe(labels[i])} covers {Describe(labels[j])}");
         }
     }
 
@@ -42,6 +44,19 @@ public sealed class LabelArrangementTests
         var status = s.Shell.Root.Q(className: "play-status")!.WorldBound;
         var view = s.Shell.Root.Q<BattleMapViewport>()!.WorldBound;
         Assert.All(labels.Where(l => view.Contains(l.Parent!.LocalToWorld(l.Layout.Position))), l => Assert.False(l.WorldBound.Overlaps(status)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheWavesOfTheBridgeBattleAreWarnedWithoutCoveringItsMarkers(bool phone)
+    {
+        using var s = new MissionSession(37, phone);
+        s.Shell.Headless.Run(0.5);
+
+        var labels = Labels(s);
+        Assert.Contains(labels, l => l.HasClass("reinforcement-warning"));
+        AssertApart(labels);
     }
 
     [Fact]
