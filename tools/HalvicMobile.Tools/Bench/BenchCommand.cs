@@ -29,6 +29,7 @@ internal static class BenchCommand
             // The cold review first, while this process is busy with nothing else.
             ColdReview.Measure(assets, data, rows);
             new BoardBench(data, assets, shots).Measure(rows);
+            new PresentationBench(data, assets).Measure(rows);
             new MoveForecastBench(data, assets).Measure(rows);
         }
         finally
@@ -36,6 +37,7 @@ internal static class BenchCommand
             Directory.Delete(data, recursive: true);
         }
         RulesBench.Measure(assets, rows);
+        ManagementBench.Measure(assets, rows);
         Print(rows, Console.Out);
         return rows.All(r => r.Ok) ? 0 : 1;
     }

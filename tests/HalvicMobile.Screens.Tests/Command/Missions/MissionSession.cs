@@ -1,3 +1,4 @@
+using HalvicMobile.Model.Training;
 using HalvicMobile.Tests.Shell;
 
 namespace HalvicMobile.Tests.Command.Missions;
@@ -9,11 +10,20 @@ internal sealed class MissionSession : IDisposable
     {
         Shell = (phone ? new ShellSession(width: 2400, height: 1080, phone: Platform.Hosting.PhoneProfile.Default) : new ShellSession()).Start();
         Shell.Game.EnsureGame();
+        // A player past the training who has learned every coach topic: no note stands over the dialogs.
+        Rules.State.campaignFlags.Remove(HalvicGame.TrainingCampaignFlag);
+        foreach (var topic in CoachTopics)
+            Rules.FinishCoach(topic);
         Rules.StartStage(stage, false);
         Rules.State.phase = "playing";
         Shell.Game.Show("battle");
         Shell.Headless.Run(2.5);
     }
+
+    private static readonly string[] CoachTopics = [
+        CoachTopic.Flow, CoachTopic.Mission, CoachTopic.Tools, CoachTopic.Protect, CoachTopic.Fire,
+        CoachTopic.Confusion, CoachTopic.Promotion, CoachTopic.Inheritance, CoachTopic.Save, CoachTopic.Load,
+    ];
 
     public ShellSession Shell { get; }
 
