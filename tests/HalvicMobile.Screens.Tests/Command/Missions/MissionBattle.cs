@@ -4,9 +4,9 @@ using HalvicMobile.Tests.Shell;
 namespace HalvicMobile.Tests.Command.Missions;
 
 /// <summary>A battle page of a shipped stage in play.</summary>
-internal sealed class MissionSession : IDisposable
+internal sealed class MissionBattle : IDisposable
 {
-    public MissionSession(int stage, bool phone = false)
+    public MissionBattle(int stage, bool phone = false)
     {
         Shell = (phone ? new ShellSession(width: 2400, height: 1080, phone: Platform.Hosting.PhoneProfile.Default) : new ShellSession()).Start();
         Shell.Game.EnsureGame();
