@@ -30,6 +30,11 @@ internal static class ShotsCommand
             ("phone", 2400, 1080, PhoneProfile.Default),
         })
         {
+            using (var coach = new ShellDriver(assets, width, height, phone))
+            {
+                foreach (var (name, problem) in CoachShotScript.Play(coach, Path.Combine(args[0], label)))
+                    problems.Add($"{label}/{name}: {problem}");
+            }
             using (var driver = new ShellDriver(assets, width, height, phone))
             {
                 foreach (var (name, problem) in ShotScript.Play(driver, Path.Combine(args[0], label)))
