@@ -6,7 +6,8 @@ namespace HalvicMobile.Tools.Tests;
 
 /// <summary>
 /// A one-stage content folder in a temporary directory: a clean rally stage, with the shipped item
-/// and art catalogs and fonts beside it. Each test edits the stage's JSON before the folder is read.
+/// and art catalogs, fonts, pictures and crop tables beside it. Each test edits the stage's JSON before the
+/// folder is read.
 /// </summary>
 public sealed class ContentFixture : IDisposable
 {
@@ -40,10 +41,27 @@ public sealed class ContentFixture : IDisposable
         var fonts = Directory.CreateDirectory(Path.Combine(root, "Fonts")).FullName;
         foreach (var font in Directory.GetFiles(Path.Combine(ShippedAssets, "Fonts"), "*.ttf"))
             File.Copy(font, Path.Combine(fonts, Path.GetFileName(font)), overwrite: true);
+        LinkPictures();
         return new ContentFolder(root);
     }
 
     public void Dispose() => Directory.Delete(root, recursive: true);
+
+    /// <summary>The shipped pictures and the crop tables that cut them, linked rather than copied; a test may delete a link.</summary>
+    private void LinkPictures()
+    {
+        foreach (var file in Directory.GetFiles(ShippedAssets, "*", SearchOption.AllDirectories))
+        {
+            var relative = Path.GetRelativePath(ShippedAssets, file);
+            var picture = Path.GetExtension(file) is ".webp" or ".png";
+            var cropTable = relative.StartsWith("Characters", StringComparison.Ordinal) && file.EndsWith("-crops.json", StringComparison.Ordinal);
+            var target = Path.Combine(root, relative);
+            if (!(picture || cropTable) || File.Exists(target))
+                continue;
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.CreateSymbolicLink(target, file);
+        }
+    }
 
     private const string CleanStage = """
     {

@@ -27,6 +27,11 @@ public sealed class LintTests
         { "plan off its cells", "stage 1 plans[0]: the first plan must keep \"yi\"" },
         { "shared cell", "stage 1 units.far: shares the cell" },
         { "story without choice", "stage 1 choices: a story stage without a choice" },
+        { "missing map art", "stage 1 mapArt: the picture \"EarlyArt/map-99\" does not load" },
+        { "missing backdrop", "stage 1 background: the picture \"EarlyArt/stage-99\" does not load" },
+        { "portrait without crop", "stage 1 units.yi.portrait: \"chapter3:nobody\" has no crop" },
+        { "portrait of no sheet", "stage 1 units.far.portrait: \"archer\" is no crop" },
+        { "unknown motion set", "stage 1 units.yi.portrait: \"role:archer\" names no motion set" },
     };
 
     [Theory]
@@ -75,6 +80,22 @@ public sealed class LintTests
             case "story without choice":
                 (stage["kind"], stage["goal"]) = ("story", "story");
                 break;
+            case "missing map art":
+                stage["mapArt"] = "EarlyArt/map-99";
+                break;
+            case "missing backdrop":
+                stage["background"] = "stage-99";
+                break;
+            case "portrait without crop":
+                units[0]!["portrait"] = "chapter3:nobody";
+                break;
+            case "portrait of no sheet":
+                // An ally's sheet figure is no enemy's: the enemy sheet has no archer.
+                units[1]!["portrait"] = "archer";
+                break;
+            case "unknown motion set":
+                units[0]!["portrait"] = "role:archer";
+                break;
         }
     }
 
@@ -91,6 +112,18 @@ public sealed class LintTests
         Assert.Contains("Chronicle/player-annals followups.late.stage: comes after its source stage, within the campaign", findings.Problems);
         Assert.Contains(findings.Problems, problem => problem.StartsWith("Chronicle/player-annals followups.late.line.speaker", StringComparison.Ordinal));
         Assert.Contains(findings.Problems, problem => problem.StartsWith("Chronicle/player-annals followups.late.minimum", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_picture_that_is_there_but_cannot_be_decoded_is_reported()
+    {
+        using var fixture = new ContentFixture();
+        fixture.Stage["mapArt"] = "EarlyArt/map-torn";
+        var content = fixture.Read();
+        File.WriteAllBytes(Path.Combine(content.AssetsRoot, "EarlyArt", "map-torn.webp"), [0x52, 0x49, 0x46, 0x46, 0, 0, 0, 0]);
+        var (findings, _) = Lint.Lint.Run(new ContentFolder(content.AssetsRoot));
+
+        Assert.Contains("stage 1 mapArt: the picture \"EarlyArt/map-torn\" does not load", findings.Problems);
     }
 
     [Fact]

@@ -82,8 +82,8 @@ public sealed partial class HalvicMobileUI : IGameApplication
         Preparation = new PreparationScreens(this);
         Items = new ItemScreens(this);
         Dynasty = new DynastyScreens(this);
-        Decrees = new RoyalCommand(this, () => Campaign.BattleLinks);
-        Officers = new OfficerScreens(this, () => Campaign.BattleLinks);
+        Decrees = new RoyalCommand(this);
+        Officers = new OfficerScreens(this);
         Depot = new DepotScreens(this);
         Battle = new BattlePage(this) { Markers = Missions };
         Commands = new BattleCommands(this);
@@ -138,7 +138,7 @@ public sealed partial class HalvicMobileUI : IGameApplication
 
     internal FigureSprites Figures { get; }
 
-    internal FieldPresenter Field { get; }
+    public FieldPresenter Field { get; }
 
     internal StoryScene Story { get; }
 

@@ -73,7 +73,6 @@ internal sealed class StoryPlayer : IDisposable
         Headless.Screenshot(Path.Combine(folder, name + ".png"));
     }
 
-    /// <summary>A copy of the assets folder, made of links to the shipped folders, with fixture files added.</summary>
     /// <summary>
     /// A copy of the shipped assets made of links, with some files added or taken away: a folder holding a
     /// changed path is rebuilt entry by entry, every other folder is linked whole.
@@ -97,7 +96,8 @@ internal sealed class StoryPlayer : IDisposable
         {
             var name = Path.GetFileName(entry);
             var inner = relative + name;
-            if (removed.Contains(inner))
+            // An added file is written in place of the shipped one, never through a link to it.
+            if (removed.Contains(inner) || (changed.Contains(inner) && !Directory.Exists(entry)))
                 continue;
             var destination = Path.Combine(target, name);
             if (Directory.Exists(entry) && changed.Any(c => c.StartsWith(inner + "/", StringComparison.Ordinal)))

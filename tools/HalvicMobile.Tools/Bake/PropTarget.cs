@@ -4,7 +4,7 @@ using HalvicMobile.Tools.Art.Sheets;
 
 namespace HalvicMobile.Tools.Bake;
 
-/// <summary>The camp props sheet, the story's item icons, the window icon and the tactic effect atlas, all with alpha.</summary>
+/// <summary>The camp props sheet, the story's item icons, the later reigns' item sheets, the window icon and the tactic effect atlas, all with alpha.</summary>
 internal static class PropTarget
 {
     public static IEnumerable<BakeJob> Jobs(IReadOnlyList<StageFile> stages)
@@ -24,6 +24,14 @@ internal static class PropTarget
             yield return new BakeJob(path, () =>
             {
                 using var bitmap = ItemIconSheets.Paint(path);
+                return AssetWriter.EncodeWebp(bitmap);
+            });
+        }
+        foreach (var (path, icons) in ReignItemSheets.Sheets)
+        {
+            yield return new BakeJob(path, () =>
+            {
+                using var bitmap = ReignItemSheets.Paint(path, icons);
                 return AssetWriter.EncodeWebp(bitmap);
             });
         }

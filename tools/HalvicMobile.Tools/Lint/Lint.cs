@@ -12,13 +12,6 @@ namespace HalvicMobile.Tools.Lint;
 /// <summary>Loads the content through the game's own loader and runs every check on it.</summary>
 public static class Lint
 {
-    /// <summary>Resource families whose checks wait until the family exists.</summary>
-    private static readonly (string Prefix, string Check)[] LaterFamilies =
-    [
-        ("Sound/", "sound cue ids"),
-        ("Art/", "pictures"),
-    ];
-
     public static (Findings Findings, int Stages) Run(ContentFolder content)
     {
         var findings = new Findings();
@@ -47,6 +40,7 @@ public static class Lint
         var rules = new StageRules(findings, catalog, context);
         var references = new References(findings, items, References.ArtNames(content.Texts.GetValueOrDefault("EarlyArt/catalog")));
         var reach = new Reachability(findings, context);
+        var pictures = new PictureChecks(findings, content);
         foreach (var (stage, number) in stages.Select((stage, index) => (stage, index + 1)))
         {
             if (context.Game(number) == null)
@@ -54,7 +48,9 @@ public static class Lint
             rules.Check(stage, number);
             references.Check(stage, number);
             reach.Check(stage, number);
+            pictures.Check(stage, number);
         }
+        pictures.CheckGallery(content.Texts.GetValueOrDefault("EarlyArt/catalog"));
         rules.CheckCampaign();
         new TutorialRules(findings).Check(stages);
         new PolicyStages(findings, items, context).Check(stages);
@@ -65,12 +61,8 @@ public static class Lint
             ChronicleChecks.Check(findings, archive);
         else
             findings.Skipped.Add("Chronicle/archive not checked: it does not exist yet");
+        SoundChecks.Check(findings, content, stages);
         FontCoverage.Check(findings, Path.Combine(content.AssetsRoot, "Fonts"), content.Texts);
-        foreach (var (prefix, check) in LaterFamilies)
-        {
-            if (!content.Texts.Keys.Any(path => path.StartsWith(prefix, StringComparison.Ordinal)))
-                findings.Skipped.Add($"{check} not checked: no {prefix.TrimEnd('/')} resources yet");
-        }
         return (findings, stages.Length);
     }
 

@@ -105,6 +105,27 @@ internal static class BackdropPainter
             case Scene.Departure:
                 PlacesOfState.Departure(canvas, f, ref dice);
                 break;
+            case Scene.StoneBridge:
+                PlacesOfCrown.StoneBridge(canvas, f, ref dice);
+                break;
+            case Scene.DrumTower:
+                PlacesOfCrown.DrumTower(canvas, f, ref dice);
+                break;
+            case Scene.Foundry:
+                PlacesOfCrown.Foundry(canvas, f, ref dice);
+                break;
+            case Scene.RoyalTomb:
+                PlacesOfCrown.RoyalTomb(canvas, f, ref dice);
+                break;
+            case Scene.PalisadeFort:
+                PlacesOfFrontier.PalisadeFort(canvas, f, ref dice);
+                break;
+            case Scene.WarFleet:
+                PlacesOfFrontier.WarFleet(canvas, f, ref dice);
+                break;
+            case Scene.BrokenBridge:
+                PlacesOfFrontier.BrokenBridge(canvas, f, ref dice);
+                break;
         }
     }
 

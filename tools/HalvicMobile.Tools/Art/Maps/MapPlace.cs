@@ -41,6 +41,18 @@ internal static class MapPlaces
         ["EarlyArt/map-18"] = new("capital lanes at night", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.5f, Reeds: true),
         ["EarlyArt/map-20"] = new("road out through the city gate", BlockStyle.TiledHouse, RunStyle.StoneWall, 0.6f, Reeds: false),
         ["EarlyArt/nightcamp-19"] = new("burning city lanes", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.4f, Reeds: true, Burning: true),
+        ["EarlyArt/map-21"] = new("ferry on the road back to the old capital", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.6f, Reeds: true),
+        ["EarlyArt/map-22"] = new("snowy lanes by the stone bridge", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.3f, Reeds: false),
+        ["EarlyArt/map-23"] = new("walled armoury of a private guard", BlockStyle.TiledHouse, RunStyle.StoneWall, 0.6f, Reeds: false),
+        ["EarlyArt/map-25"] = new("snowy pass to the eastern town", BlockStyle.Crag, RunStyle.StoneWall, 0.8f, Reeds: true),
+        ["EarlyArt/map-26"] = new("foundry lanes", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.3f, Reeds: false),
+        ["EarlyArt/map-28"] = new("beacon coast in the rain", BlockStyle.Crag, RunStyle.Palisade, 0.7f, Reeds: true),
+        ["EarlyArt/map-30"] = new("palisaded fort on the northern plain", BlockStyle.Tent, RunStyle.Palisade, 0.8f, Reeds: true),
+        ["EarlyArt/map-32"] = new("mountain road pass", BlockStyle.Crag, RunStyle.Palisade, 0.9f, Reeds: false),
+        ["EarlyArt/map-34"] = new("landing beach on the island", BlockStyle.Tent, RunStyle.Palisade, 0.7f, Reeds: true),
+        ["EarlyArt/chapter3-frontier"] = new("two ferries on the frontier river", BlockStyle.Crag, RunStyle.Palisade, 0.8f, Reeds: true),
+        ["EarlyArt/map-37"] = new("bridgehead camp", BlockStyle.Tent, RunStyle.StoneWall, 0.7f, Reeds: true),
+        ["EarlyArt/map-39"] = new("last palisade across the river", BlockStyle.Tent, RunStyle.Palisade, 0.7f, Reeds: true),
     };
 
     private static readonly MapPlace Fallback = new("open country", BlockStyle.Crag, RunStyle.StoneWall, 0.6f, Reeds: false);

@@ -19,7 +19,7 @@ public static class FigureSheets
         Motions("Motions/mounted-v1", 4, 2, C.Cavalry, [.. Poses.MountedWalk, .. Poses.MountedAttack]),
         Ranged(),
         Portraits(),
-        Cast(ThirdChapterPath, 4, [C.Herbalist, C.Jongseo, C.Icheon, C.Yundeok, C.Jongmu]),
+        Cast(ThirdChapterPath, 4, [C.Herbalist, C.Jongseo, C.Icheon, C.Yundeok, C.Jongmu, .. CourtCostumes.Speakers]),
         .. FourthChapter.Select(c => Cast(FourthChapterPrefix + c.Id, 1, [c])),
         Motions("Motions/Tactics/yundeok-mounted-v2", 4, 2, C.YundeokMounted, [.. Poses.MountedWalk, .. Poses.MountedAttack]),
         .. TacticSheets.All,
