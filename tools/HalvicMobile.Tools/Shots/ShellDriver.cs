@@ -60,7 +60,8 @@ internal sealed class ShellDriver : IDisposable
         {
             var skip = layer.Q<Button>(className: "training-skip")!;
             Headless.Click(skip.WorldBound.Center * Panel.PixelsPerUnit);
-            Headless.Run(0.2);
+            // The skip's toast would sit over the next control for its three seconds.
+            Headless.Run(3.1);
         }
     }
 
