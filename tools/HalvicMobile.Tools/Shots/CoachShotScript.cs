@@ -55,8 +55,12 @@ internal static class CoachShotScript
         {
             for (var i = 0; i < 60 && d.Game.Game.GuidedTraining && step < 24; i++)
             {
-                if (!ShotAndFollow(stage) && d.Shows("다음 →"))
-                    d.Click("다음 →");
+                if (ShotAndFollow(stage))
+                    continue;
+                // A silent coach with nothing to page through ends this stage's pictures.
+                if (!d.Shows("다음 →"))
+                    return;
+                d.Click("다음 →");
             }
         }
     }
