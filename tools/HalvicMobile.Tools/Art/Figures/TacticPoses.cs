@@ -22,5 +22,14 @@ public static class TacticPoses
         Poses.Saddle with { NearArm = new(-8, 22), FarArm = new(40, 70), Weapon = 152, Lean = -9, Head = 16, Mouth = true },
     ];
 
-    public static Pose[] For(Costume costume) => costume.Mounted ? Mounted : OnFoot;
+    /// <summary>Archers cast with the bow: nocking, the bow raised high, loosing the signal arrow, and reeling.</summary>
+    public static readonly Pose[] Archer =
+    [
+        Poses.Shoot[1],
+        OnFoot[1] with { NearArm = new(100, 50), FarArm = new(150, 20), Weapon = 0 },
+        Poses.Shoot[3] with { Lean = 4, Mouth = true },
+        OnFoot[3] with { FarArm = new(20, 20), Weapon = 0 },
+    ];
+
+    public static Pose[] For(Costume costume) => costume.Mounted ? Mounted : costume.Weapon == Weapon.Bow ? Archer : OnFoot;
 }

@@ -7,26 +7,46 @@ namespace HalvicMobile.Tools.Art.Items;
 /// <summary>Things carried on campaign: tack, a strategist's fan, survey tools, a carrying frame and a first-aid bundle.</summary>
 internal static class GearIcons
 {
-    /// <summary>마구: a saddle with its red saddle cloth, an iron stirrup hanging on its leather.</summary>
+    /// <summary>마구: a saddle seen from the side, high pommel and cantle, over a red saddle cloth, with its stirrup and reins.</summary>
     public static void Tack(SKCanvas canvas, ref Dice dice)
     {
-        using (var cloth = Poly(new SKPoint(14, 44), new SKPoint(86, 44), new SKPoint(80, 78), new SKPoint(20, 78)))
-            Shape(canvas, cloth, Palette.Vermilion);
+        var cloth = new SKPathBuilder();
+        cloth.MoveTo(22, 46);
+        cloth.LineTo(78, 46);
+        cloth.QuadTo(82, 72, 70, 76);
+        cloth.LineTo(30, 76);
+        cloth.QuadTo(18, 72, 22, 46);
+        cloth.Close();
+        using (var clothPath = cloth.Detach())
+            Shape(canvas, clothPath, Palette.Vermilion);
         using (var fringe = Pens.Line(Palette.Gold, 2.4f))
-            canvas.DrawLine(20, 75, 80, 75, fringe);
-        var builder = new SKPathBuilder();
-        builder.MoveTo(16, 46);
-        builder.CubicTo(18, 24, 30, 30, 50, 34);
-        builder.CubicTo(70, 30, 82, 20, 84, 46);
-        builder.Close();
-        using var seat = builder.Detach();
-        Shape(canvas, seat, new SKColor(0x5C, 0x3A, 0x2C));
-        Line(canvas, new SKPoint(26, 38), new SKPoint(74, 38), 1.2f, Palette.Gold);
-        Shaft(canvas, new SKPoint(52, 46), new SKPoint(54, 78), 2.4f, new SKColor(0x6A, 0x46, 0x30));
-        using var stirrup = Oval(new SKRect(46, 76, 62, 92));
-        using var hole = Oval(new SKRect(50, 80, 58, 88));
+            canvas.DrawLine(28, 72, 72, 72, fringe);
+        var seat = new SKPathBuilder();
+        seat.MoveTo(14, 48);
+        seat.CubicTo(12, 38, 16, 26, 24, 24);
+        seat.CubicTo(28, 34, 40, 40, 52, 40);
+        seat.CubicTo(64, 40, 74, 30, 80, 18);
+        seat.CubicTo(88, 22, 90, 38, 86, 48);
+        seat.QuadTo(50, 56, 14, 48);
+        seat.Close();
+        using (var seatPath = seat.Detach())
+            Shape(canvas, seatPath, new SKColor(0x5C, 0x3A, 0x2C));
+        using (var trim = Pens.Line(Palette.Gold, 1.6f))
+        {
+            canvas.DrawLine(20, 44, 82, 44, trim);
+            canvas.DrawCircle(24, 30, 1.8f, trim);
+            canvas.DrawCircle(80, 24, 1.8f, trim);
+        }
+        Shaft(canvas, new SKPoint(48, 50), new SKPoint(46, 78), 2.4f, new SKColor(0x6A, 0x46, 0x30));
+        using var stirrup = Poly(new SKPoint(40, 92), new SKPoint(42, 78), new SKPoint(50, 76), new SKPoint(54, 92));
+        using var hole = Poly(new SKPoint(44, 89), new SKPoint(45, 80), new SKPoint(49, 79), new SKPoint(51, 89));
         using var iron = stirrup.Op(hole, SKPathOp.Difference);
         Shape(canvas, iron, Palette.RoofTile, 1.8f);
+        using var reins = Pens.Line(Palette.Wood, 2.2f);
+        using var reinsRim = Pens.Line(Palette.Ink, 4);
+        var coil = new SKRect(66, 58, 92, 88);
+        canvas.DrawArc(coil, 200, 290, false, reinsRim);
+        canvas.DrawArc(coil, 200, 290, false, reins);
     }
 
     /// <summary>계략 부채: a strategist's folding fan opened wide, bamboo ribs and a painted ridge on its leaf.</summary>

@@ -12,20 +12,22 @@ internal static class Landforms
     public static void Forest(SKCanvas canvas, SKRect box, bool broadleaf, bool snowy, ref Dice dice)
     {
         Floor(canvas, box, snowy ? Palette.Snow : Palette.Mix(Palette.Grass, Palette.Pine, 0.35f), 0.55f);
-        // Trees in three staggered rows, back row first, so the nearer ones overlap the farther.
-        for (var row = 0; row < 3; row++)
+        // Trees scattered over an oval, drawn from the back so the nearer overlap the farther: a wood with a
+        // ragged, rounded edge rather than a block of cells.
+        var trees = new List<SKPoint>();
+        for (var i = 0; i < 11; i++)
         {
-            var count = 3 + (row % 2);
-            var y = box.Top + (box.Height * (0.5f + (row * 0.2f)));
-            for (var i = 0; i < count; i++)
-            {
-                var x = box.Left + (box.Width * ((i + 0.5f + (row % 2 == 0 ? 0.25f : 0)) / (count + 0.5f))) + dice.Jitter(box.Width * 0.03f);
-                var height = box.Height * dice.Range(0.42f, 0.52f) * (1 - (row * 0.04f));
-                if (broadleaf && (i + row) % 3 != 0)
-                    Trees.Broadleaf(canvas, x, y, height * 0.85f, snowy, ref dice);
-                else
-                    Trees.Pine(canvas, x, y, height, snowy, ref dice);
-            }
+            var a = i * 2.4f;
+            var r = MathF.Sqrt((i + 0.5f) / 11f);
+            trees.Add(new SKPoint(box.MidX + (MathF.Cos(a) * r * box.Width * 0.2f) + dice.Jitter(box.Width * 0.03f), box.Top + (box.Height * 0.7f) + (MathF.Sin(a) * r * box.Height * 0.2f)));
+        }
+        foreach (var at in trees.OrderBy(t => t.Y))
+        {
+            var height = box.Height * dice.Range(0.36f, 0.48f) * (0.85f + ((at.Y - box.Top) / box.Height * 0.2f));
+            if (broadleaf && dice.Chance(0.6f))
+                Trees.Broadleaf(canvas, at.X, at.Y, height * 0.85f, snowy, ref dice);
+            else
+                Trees.Pine(canvas, at.X, at.Y, height, snowy, ref dice);
         }
     }
 
