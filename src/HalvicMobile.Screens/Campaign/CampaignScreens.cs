@@ -61,8 +61,5 @@ internal sealed class CampaignScreens(HalvicMobileUI ui)
             HalvicMobileUI.CompactInventoryButton(button, 44);
     }
 
-    /// <summary>The battle command screens' ways, once they are installed.</summary>
-    public IBattleLinks? BattleLinks { get; set; }
-
     public void DrawDenseCatalog() => ui.Items.DrawDenseCatalog();
 }

@@ -7,7 +7,7 @@ using HalvicMobile.Shell;
 namespace HalvicMobile.Presentation;
 
 /// <summary>What playback looks up on the page as it stood before the command: figures, labels, the board, the clock.</summary>
-internal sealed partial class FieldPresenter
+public sealed partial class FieldPresenter
 {
     private double Now => ui.Host.Clock.UnscaledTime;
 

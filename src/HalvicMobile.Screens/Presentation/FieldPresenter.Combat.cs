@@ -4,7 +4,7 @@ using HalvicMobile.Model.State;
 namespace HalvicMobile.Presentation;
 
 /// <summary>The player's own attack and duel: checked, resolved at once with the cues collected, then shown as a close-up.</summary>
-internal sealed partial class FieldPresenter
+public sealed partial class FieldPresenter
 {
     /// <summary>The selected unit's attack (or duel) on the target; a rocket cart aims at the target's cell instead.</summary>
     public void Combat(string targetId, bool duel)

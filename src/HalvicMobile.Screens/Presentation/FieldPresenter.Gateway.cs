@@ -6,7 +6,7 @@ namespace HalvicMobile.Presentation;
 /// The command gateway: runs a command directly, or presents it with the rules' two callbacks redirected so
 /// that its field events queue up with the cues raised before them.
 /// </summary>
-internal sealed partial class FieldPresenter
+public sealed partial class FieldPresenter
 {
     private readonly Queue<GameFieldEvent> fieldQueue = new();
     private readonly List<string> fieldTailSounds = [];

@@ -10,7 +10,7 @@ using HalvicMobile.Shell;
 namespace HalvicMobile.Presentation;
 
 /// <summary>A hit shown on a board figure: its gauge, a cry, the "−N" label that pops and rises, and the status line.</summary>
-internal sealed partial class FieldPresenter
+public sealed partial class FieldPresenter
 {
     private static readonly Color HitLabelBack = new(0.35f, 0.1f, 0.07f, 0.92f);
     private static readonly Color HitLabelText = new(1, 0.95f, 0.76f);

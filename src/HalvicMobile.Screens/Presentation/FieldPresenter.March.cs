@@ -7,7 +7,7 @@ using HalvicMobile.Platform;
 namespace HalvicMobile.Presentation;
 
 /// <summary>A march, cell by cell: step time by kind and forest, walk frames, bob and sway, dust, and the camera following.</summary>
-internal sealed partial class FieldPresenter
+public sealed partial class FieldPresenter
 {
     /// <summary>The looping march sound by kind and by the ground stepped onto.</summary>
     public static string MovementSound(GameUnit? unit, char terrain)

@@ -9,7 +9,7 @@ using HalvicMobile.Presentation.Ink;
 namespace HalvicMobile.Presentation;
 
 /// <summary>The per-frame playback of the queue, one event at a time, on the page as it stood before the command.</summary>
-internal sealed partial class FieldPresenter
+public sealed partial class FieldPresenter
 {
     private bool fieldImpact;
     private bool fieldLaunch;

@@ -14,7 +14,7 @@ namespace HalvicMobile.Presentation;
 /// A fallen unit leaves the board: it cries out, staggers, turns and walks off its cell fading, trailing dust.
 /// Retreats play one after another, 2.2 s each, before the next event.
 /// </summary>
-internal sealed partial class FieldPresenter
+public sealed partial class FieldPresenter
 {
     public const float RetreatSeconds = 2.2f;
 

@@ -14,7 +14,7 @@ namespace HalvicMobile.Presentation;
 /// A strike played on the board: launch, contact with a hit-stop, the counter 0.3 s later landing after 0.4 s,
 /// then the retreats of whoever fell. It runs at 0.7 of the close-up's pace.
 /// </summary>
-internal sealed partial class FieldPresenter
+public sealed partial class FieldPresenter
 {
     private const float BoardPace = 0.7f;
 

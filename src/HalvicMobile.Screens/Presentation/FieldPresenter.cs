@@ -7,7 +7,7 @@ namespace HalvicMobile.Presentation;
 /// per-frame playback of that queue, and the close-ups of attacks, duels and volleys. The rules' state is final
 /// before anything plays, so a reset at any frame loses nothing.
 /// </summary>
-internal sealed partial class FieldPresenter
+public sealed partial class FieldPresenter
 {
     /// <summary>Stages up to this one run their commands at once unless animation is asked for.</summary>
     public const int LastDirectStage = 20;

@@ -1,7 +1,7 @@
 namespace HalvicMobile.Presentation;
 
 /// <summary>The sounds playback makes: plain cues, cues in a unit's voice, and the one looping march sound.</summary>
-internal interface IFieldSound
+public interface IFieldSound
 {
     void Cue(string id);
 

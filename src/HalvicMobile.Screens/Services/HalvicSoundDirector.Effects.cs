@@ -24,12 +24,14 @@ public sealed partial class HalvicSoundDirector
                     return;
                 lastCombatVoice = Now;
                 Restart(combatVoice!, spoken, VoiceVolume * CombatVoiceLevel);
+                KeepAnimating();
                 break;
             case "voice":
                 if (Now - lastVoice < VoiceGap || Clip(id) is not { } line)
                     return;
                 lastVoice = Now;
                 Restart(voice!, line, VoiceVolume * VoiceLevel);
+                KeepAnimating();
                 break;
             case "sfx":
                 if ((lastPlayed.TryGetValue(id, out var last) && Now - last < SameEffectGap) || Clip(id) is not { } clip)
@@ -96,7 +98,10 @@ public sealed partial class HalvicSoundDirector
         if (expectedId is not null && expectedId != storyVoiceId)
             return;
         if (storyVoiceId.Length > 0)
+        {
             voice?.Stop();
+            KeepAnimating();
+        }
         storyVoiceId = "";
     }
 

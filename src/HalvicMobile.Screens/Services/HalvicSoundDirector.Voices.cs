@@ -67,5 +67,5 @@ public sealed partial class HalvicSoundDirector
 
     private static UnitVoiceAssignment[] Assignments(ResourceStore resources) =>
         unitVoices.GetValue(resources, store =>
-            ServicesJson.Read(store.LoadText("HalvicAudio/unit-voices"), ServicesJson.Default.UnitVoiceAssignments)?.assignments ?? []);
+            ReadUnitVoices(store.LoadText("HalvicAudio/unit-voices"))?.assignments ?? []);
 }

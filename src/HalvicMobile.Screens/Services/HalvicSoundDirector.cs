@@ -121,7 +121,10 @@ public sealed partial class HalvicSoundDirector
         instance = null;
     }
 
-    /// <summary>The host's game asks for frames while a fade or a duck still moves.</summary>
+    /// <summary>
+    /// Asks the host for another frame: a host at rest sleeps until input or until a sound ends, and a fade or
+    /// a duck moves only in the frame's mix.
+    /// </summary>
     private void KeepAnimating() => host.RequestFrame();
 
     /// <summary>Retries a start-up that found no catalogue, or that lost its sources.</summary>
@@ -152,7 +155,7 @@ public sealed partial class HalvicSoundDirector
         paused = false;
         activeMusic = 0;
         activeStage = -1;
-        catalog = ServicesJson.Read(host.Resources.LoadText("HalvicAudio/catalog"), ServicesJson.Default.Catalog);
+        catalog = ReadCatalog(host.Resources.LoadText("HalvicAudio/catalog"));
         if (catalog is null)
             return;
         foreach (var entry in (catalog.music ?? []).Concat(catalog.effects ?? []))

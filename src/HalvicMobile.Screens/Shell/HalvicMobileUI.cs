@@ -8,6 +8,7 @@ using HalvicMobile.Campaign.Items;
 using HalvicMobile.Campaign.Officers;
 using HalvicMobile.Campaign.Preparation;
 using HalvicMobile.Command;
+using HalvicMobile.Command.Coach;
 using HalvicMobile.Command.Commands;
 using HalvicMobile.Command.Cues;
 using HalvicMobile.Command.Missions;
@@ -76,13 +77,13 @@ public sealed partial class HalvicMobileUI : IGameApplication
         Records = new RecordScreens(this);
         Missions = new MissionGuidance(this);
         Cues = new BoardCues(() => Game, () => host?.Clock.UnscaledTime ?? 0, () => PhoneTouchUI);
-        Coach = new TrainingCoach();
+        Coach = new TrainingCoach(this);
         Campaign = new CampaignScreens(this);
         Preparation = new PreparationScreens(this);
         Items = new ItemScreens(this);
         Dynasty = new DynastyScreens(this);
-        Decrees = new RoyalCommand(this, () => Campaign.BattleLinks);
-        Officers = new OfficerScreens(this, () => Campaign.BattleLinks);
+        Decrees = new RoyalCommand(this);
+        Officers = new OfficerScreens(this);
         Depot = new DepotScreens(this);
         Battle = new BattlePage(this) { Markers = Missions };
         Commands = new BattleCommands(this);
@@ -118,6 +119,12 @@ public sealed partial class HalvicMobileUI : IGameApplication
     /// <summary>The page container, or null before the shell is built (during the startup video).</summary>
     internal Element? BuiltContent => content;
 
+    /// <summary>The panel root once the shell is built, or null before.</summary>
+    internal Element? BuiltRoot => root;
+
+    /// <summary>The notice asking to turn the device, or null before the shell is built.</summary>
+    internal Element? RotationNotice => rotation;
+
     /// <summary>The modal layer, or null before the shell is built.</summary>
     internal Element? BuiltOverlay => overlay;
 
@@ -131,7 +138,7 @@ public sealed partial class HalvicMobileUI : IGameApplication
 
     internal FigureSprites Figures { get; }
 
-    internal FieldPresenter Field { get; }
+    public FieldPresenter Field { get; }
 
     internal StoryScene Story { get; }
 

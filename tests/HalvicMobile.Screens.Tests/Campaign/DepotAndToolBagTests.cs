@@ -1,6 +1,3 @@
-using HalvicMobile.Campaign;
-using HalvicMobile.Campaign.Depot;
-using HalvicMobile.Model.Catalog;
 using HalvicMobile.Platform.Ui;
 using HalvicMobile.Platform.Ui.Controls;
 
@@ -8,56 +5,13 @@ namespace HalvicMobile.Tests.Campaign;
 
 public sealed class DepotAndToolBagTests
 {
-    /// <summary>A voucher book that says yes while it holds a voucher and the grain is below the cap.</summary>
-    private sealed class Book(int vouchers) : IGrainSupply
-    {
-        public int Vouchers { get; private set; } = vouchers;
-
-        public bool RewardedAds => false;
-
-        public bool CanRedeem(HalvicGame game) => Vouchers > 0 && game.State.grain < 3;
-
-        public string SupplyStatus(HalvicGame game) => CanRedeem(game) ? "보급 가능" : "보급 불가";
-
-        public bool Redeem(HalvicGame game)
-        {
-            if (!CanRedeem(game))
-                return false;
-            (Vouchers, game.State.grain, game.State.message) = (Vouchers - 1, game.State.grain + 1, "보급 완료");
-            return true;
-        }
-
-        public void SupplyAdOptions()
-        {
-        }
-    }
-
-    private sealed class Links : IBattleLinks
-    {
-        public string? Tool { get; private set; }
-
-        public void InspectOfficer(GameUnit unit)
-        {
-        }
-
-        public void ShowTroopList()
-        {
-        }
-
-        public void PostMoveActions()
-        {
-        }
-
-        public void ChooseBattleTool(string itemId) => Tool = itemId;
-    }
-
     [Fact]
     public void A_voucher_becomes_grain_after_asking_and_cancelling_returns_to_the_depot()
     {
         using var session = CampaignPlay.InBattle();
         var game = session.Game.Game;
         game.State.grain = 1;
-        session.Game.Depot.Supplies = new Book(2);
+        session.Game.Engagement.supplies!.Profile.vouchers = 2;
         session.Game.Depot.SupplyDepot();
         session.Headless.Run(0.2);
         Assert.Equal("보급 창고 · 보급권 2 · 군량 1 / 3", session.DialogTitle);
@@ -76,19 +30,19 @@ public sealed class DepotAndToolBagTests
         session.Click("보급받기");
         Assert.Equal(2, game.State.grain);
         Assert.Equal("보급 창고 · 보급권 1 · 군량 2 / 3", session.DialogTitle);
-        Assert.True(session.Shows("보급 완료"));
+        Assert.True(session.Shows(game.State.message));
+        Assert.True(session.Button("보급 안내").EnabledSelf);
     }
 
     [Fact]
     public void Without_a_redeemable_voucher_the_depot_explains_and_its_tabs_and_selection_survive_the_rebuild()
     {
         using var session = CampaignPlay.AtPreparation();
-        session.Game.Depot.Supplies = new Book(0);
         session.Game.Depot.SupplyDepot();
         session.Headless.Run(0.2);
         session.Click("보급 안내");
         Assert.Equal("군량 보급 안내", session.DialogTitle);
-        Assert.True(session.Shows("보급 불가"));
+        Assert.True(session.Shows(session.Game.Engagement.supplies!.SupplyStatus(session.Game.Game)));
         session.Click("돌아가기");
 
         session.Click("갑옷");
@@ -113,8 +67,6 @@ public sealed class DepotAndToolBagTests
     {
         using var session = CampaignPlay.InBattle();
         var game = session.Game.Game;
-        var links = new Links();
-        session.Game.Campaign.BattleLinks = links;
         var unit = game.State.units.First(u => u.team == 0 && u.Alive);
         game.State.selected = unit.id!;
         unit.acted = true;
@@ -129,7 +81,9 @@ public sealed class DepotAndToolBagTests
         Assert.NotEmpty(cards);
         Assert.All(cards, card => Assert.True(game.ItemCount(card.Name!["overview-tools-".Length..]) > 0));
         session.Click("대상 선택");
-        Assert.Equal(cards[0].Name!["overview-tools-".Length..], links.Tool);
+        Assert.Equal(cards[0].Name!["overview-tools-".Length..], session.Game.Battle.PendingItem);
+        Assert.Equal("heal", session.Game.Action);
+        Assert.False(session.Game.OverlayOpen);
     }
 
     [Fact]

@@ -58,7 +58,8 @@ public sealed class RoyalCommandTests
         Assert.True(session.Shows("현재 Lv.1"));
         Assert.True(session.Shows("부대 선택 필요"));
         Assert.True(session.Shows("국가 명령은 2장 이후 전투 중에 사용할 수 있습니다.\n왕조 레벨 2부터 국가 명령이 열립니다. 현재 왕조 레벨은 1입니다.\n국가 명령을 받을 살아 있는 아군 부대를 선택해 주세요."));
-        Assert.False(session.Button("부대 목록 보기").EnabledSelf);
+        session.Click("부대 목록 보기");
+        Assert.NotEqual(game.Reign + " · 국가 명령 사용 조건", session.DialogTitle);
     }
 
     [Fact]

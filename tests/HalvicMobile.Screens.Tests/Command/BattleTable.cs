@@ -46,7 +46,20 @@ internal sealed class BattleTable : IDisposable
 
     public void Tap(GameUnit unit) => Tap(unit.x, unit.y);
 
-    public void Click(string text) => Session.Click(text);
+    /// <summary>Clicks a shown button by its text and lets what it started play out.</summary>
+    public void Click(string text)
+    {
+        Session.Click(text);
+        Settle();
+    }
+
+    /// <summary>Steps the clock until field events and close-ups have played, at most ten seconds.</summary>
+    public void Settle()
+    {
+        for (var i = 0; i < 200 && (Session.Game.Field.movementBusy || Session.Game.Field.QueuedEvents > 0); i++)
+            Session.Headless.Step(0.05);
+        Session.Headless.Run(0.1);
+    }
 
     /// <summary>Clicks a shown button by element name.</summary>
     public void Press(string name)
@@ -56,6 +69,7 @@ internal sealed class BattleTable : IDisposable
             ?? throw new Xunit.Sdk.XunitException($"No button \"{name}\" is shown");
         Assert.True(button.EnabledInHierarchy, name + " is disabled");
         Session.ClickAt(button);
+        Settle();
     }
 
     public Button Named(string name) => Root.Query<Button>(name).Last()!;

@@ -43,6 +43,7 @@ public sealed class PlaybackTests : IDisposable
         var enemy = Rules.State.units.First(u => u.team == 1 && u.Alive);
         (enemy.x, enemy.y) = (ally.x + 1, ally.y);
         session.Game.RefreshBattle();
+        session.Headless.Run(0.1);
         return (ally, enemy);
     }
 

@@ -15,10 +15,14 @@ public sealed class SoundDirectorTests
         using var sound = new SoundFixture();
         HalvicSoundDirector.PlayMusic("bgm-a");
         Assert.Equal(0, sound.Level(), 4);
-        sound.Run(0.55);
-        Assert.Equal(0.5f * 0.5f * MusicScale, sound.Level(), 2);
+        // A host at rest sleeps; a fade must keep frames coming until it is done, and no longer.
+        sound.Run(0.1);
+        Assert.Equal(0, sound.Headless.Host.SecondsUntilNextFrame());
+        sound.Run(0.45);
+        Assert.InRange(sound.Level(), 0.45f * 0.5f * MusicScale, 0.55f * 0.5f * MusicScale);
         sound.Run(0.6);
         Assert.Equal(0.5f * MusicScale, sound.Level(), 4);
+        Assert.Null(sound.Headless.Host.SecondsUntilNextFrame());
 
         HalvicSoundDirector.PlayMusic("bgm-b");
         sound.Run(0.55);
@@ -63,6 +67,7 @@ public sealed class SoundDirectorTests
 
         HalvicSoundDirector.Cue("voice-line");
         HalvicSoundDirector.Cue("combat-1");
+        Assert.Equal(0, sound.Headless.Host.SecondsUntilNextFrame());
         sound.Run(0.2);
         Assert.Equal(0.68f, sound.Director.MixState.Duck, 4);
         Assert.Equal(VoiceScale * 0.35f, sound.Source(5).Volume, 4);

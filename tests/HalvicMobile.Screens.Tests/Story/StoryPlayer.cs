@@ -73,7 +73,6 @@ internal sealed class StoryPlayer : IDisposable
         Headless.Screenshot(Path.Combine(folder, name + ".png"));
     }
 
-    /// <summary>A copy of the assets folder, made of links to the shipped folders, with fixture files added.</summary>
     /// <summary>
     /// A copy of the shipped assets made of links, with some files added or taken away: a folder holding a
     /// changed path is rebuilt entry by entry, every other folder is linked whole.

@@ -105,7 +105,18 @@ public sealed class FigureSheetTests
         using var table = JsonDocument.Parse(FigureBoundsTable.Json(sheets));
         var entries = table.RootElement.GetProperty("entries").EnumerateArray().ToArray();
 
-        Assert.Equal(sheets.Sum(s => s.s.Frames.Count), entries.Length);
+        // Sheets cut through ownership files are matched by their isolated frames' names as well as by rectangle.
+        var isolated = sheets.Where(s => OwnershipFile.Sheets.Contains(s.s.Path)).ToArray();
+        Assert.Equal(sheets.Sum(s => s.s.Frames.Count) + isolated.Sum(s => s.s.Frames.Count), entries.Length);
+        var named = entries.Where(e => e.GetProperty("spriteKey").GetString() != "").ToArray();
+        Assert.Equal(isolated.SelectMany(s => s.s.Frames.Select((_, i) => $"isolated-base:{s.s.Path}:{i}")), named.Select(e => e.GetProperty("spriteKey").GetString()));
+        foreach (var e in named)
+        {
+            var key = e.GetProperty("spriteKey").GetString()!;
+            var twin = entries.Where(t => t.GetProperty("spriteKey").GetString() == "" && key.Contains("/" + t.GetProperty("texture").GetString() + ":", StringComparison.Ordinal))
+                .ElementAt(int.Parse(key[(key.LastIndexOf(':') + 1)..], System.Globalization.CultureInfo.InvariantCulture));
+            Assert.Equal(twin.GetProperty("cropHeight").GetSingle(), e.GetProperty("cropHeight").GetSingle());
+        }
         foreach (var e in entries)
         {
             float F(string name) => e.GetProperty(name).GetSingle();

@@ -8,7 +8,7 @@ namespace HalvicMobile.Tools.Bake;
 /// <summary>
 /// Contact sheets of the baked pictures for looking them over: every battle map with its cell grid laid over
 /// it (so a picture that lies about a cell shows at once), and every story backdrop. "sheets [DIR]" writes
-/// maps.webp, backdrops.webp and the figures' sheets (figures-40, figures-400-*) into DIR, docs/art by default.
+/// maps.webp, backdrops.webp, icons.webp, terrain.webp and the figures' sheets (figures-40, figures-400-*) into DIR, docs/art by default.
 /// </summary>
 internal static class SheetCommand
 {
@@ -31,6 +31,10 @@ internal static class SheetCommand
         Write(Path.Combine(folder, "maps.webp"), assets, mapTiles, 384, 256, font);
         var backdropTiles = BackdropRecipes.All.Select(r => (r.Path, (Action<SKCanvas, SKRect>)((_, _) => { }))).ToList();
         Write(Path.Combine(folder, "backdrops.webp"), assets, backdropTiles, 400, 225, font);
+        // Sheets cut by rectangle, shown whole on paper: item icons, the effect atlas, the window icon and the terrain pieces.
+        string[] icons = ["EarlyArt/items-v2", "Items/chapter1-v1", "Items/chapter2-v2", "Motions/Tactics/effects-painted", "Icons/window"];
+        Write(Path.Combine(folder, "icons.webp"), assets, icons.Select(p => (p, (Action<SKCanvas, SKRect>)((_, _) => { }))).ToList(), 400, 400, font);
+        Write(Path.Combine(folder, "terrain.webp"), assets, Art.Terrain.TerrainSheets.Paths.Select(p => (p, (Action<SKCanvas, SKRect>)((_, _) => { }))).ToList(), 600, 400, font);
         Figures.ContactSheets.Write(folder, font);
         return 0;
     }
@@ -53,10 +57,13 @@ internal static class SheetCommand
             var y = Gap + (i / Columns * (h + Label + Gap));
             var rect = SKRect.Create(x, y + Label, w, h);
             canvas.DrawText(path, x, y + 16, SKTextAlign.Left, text, ink);
-            var source = Path.Combine(assets, path + ".webp");
-            if (!File.Exists(source))
+            var source = new[] { ".webp", ".png" }.Select(e => Path.Combine(assets, path + e)).FirstOrDefault(File.Exists);
+            if (source is null)
                 continue;
             using var image = SKImage.FromEncodedData(source);
+            // Pictures keep their shape inside the tile, centred, so square and tall sheets are not squashed.
+            var k = MathF.Min(rect.Width / image.Width, rect.Height / image.Height);
+            rect = SKRect.Create(rect.MidX - (image.Width * k / 2), rect.MidY - (image.Height * k / 2), image.Width * k, image.Height * k);
             canvas.DrawImage(image, rect, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), sampling);
             over(canvas, rect);
         }

@@ -29,12 +29,14 @@ internal static class BenchCommand
             // The cold review first, while this process is busy with nothing else.
             ColdReview.Measure(assets, data, rows);
             new BoardBench(data, assets, shots).Measure(rows);
+            new PresentationBench(data, assets).Measure(rows);
         }
         finally
         {
             Directory.Delete(data, recursive: true);
         }
         RulesBench.Measure(assets, rows);
+        ManagementBench.Measure(assets, rows);
         Print(rows, Console.Out);
         return rows.All(r => r.Ok) ? 0 : 1;
     }

@@ -12,12 +12,6 @@ namespace HalvicMobile.Tools.Lint;
 /// <summary>Loads the content through the game's own loader and runs every check on it.</summary>
 public static class Lint
 {
-    /// <summary>Resource families whose checks wait until the family exists.</summary>
-    private static readonly (string Prefix, string Check)[] LaterFamilies =
-    [
-        ("Sound/", "sound cue ids"),
-    ];
-
     public static (Findings Findings, int Stages) Run(ContentFolder content)
     {
         var findings = new Findings();
@@ -69,12 +63,8 @@ public static class Lint
             ChronicleChecks.Check(findings, archive);
         else
             findings.Skipped.Add("Chronicle/archive not checked: it does not exist yet");
+        SoundChecks.Check(findings, content, stages);
         FontCoverage.Check(findings, Path.Combine(content.AssetsRoot, "Fonts"), content.Texts);
-        foreach (var (prefix, check) in LaterFamilies)
-        {
-            if (!content.Texts.Keys.Any(path => path.StartsWith(prefix, StringComparison.Ordinal)))
-                findings.Skipped.Add($"{check} not checked: no {prefix.TrimEnd('/')} resources yet");
-        }
         return (findings, stages.Length);
     }
 

@@ -45,6 +45,7 @@ internal static class ManagementShotScript
         Show(d, "officers");
         shot("65-officers-early");
         d.Click("장비 관리");
+        shot("87-equipment-early");
         var leader = game.State.units.First(u => u.team == 0 && u.leader);
         d.ClickNamed("promote-" + leader.id);
         shot("66-promotion-early");
@@ -57,6 +58,15 @@ internal static class ManagementShotScript
         d.Click("보급 창고");
         shot("68-depot-early");
         d.Click("돌아가기");
+        d.Click("군수 상점");
+        shot("88-shop-early");
+        d.Click("돌아가기");
+        d.Click("도구 도감");
+        shot("89-catalog-early");
+        d.Escape();
+        Show(d, "campaign");
+        shot("90-stage-list-early");
+        Show(d, "battle");
         game.BeginBattle();
         Show(d, "battle");
         game.State.selected = leader.id!;
@@ -73,25 +83,7 @@ internal static class ManagementShotScript
     private static void Late(ShellDriver d, Action<string> shot)
     {
         var game = d.Game.Game;
-        Lengthen(game.Catalog);
-        var party = game.Catalog.stages!.Where(s => s.number <= 21).MaxBy(s => s.units?.Count(u => u.team == 0) ?? 0)!;
-        game.StartStage(party.number, false);
-        game.State.cleared.Clear();
-        game.State.cleared.AddRange(Enumerable.Range(1, LateStages - 1));
-        game.State.gold = 98_765;
-        game.State.inventory = [.. (game.Items().items ?? []).Where(i => i.id != "supplies-00").Select(i => new ItemStock { id = i.id, count = 99 })];
-        foreach (var unit in game.State.units.Where(u => u.team == 0))
-        {
-            unit.name = "좌군도총제사 " + unit.name;
-            (unit.level, unit.experience, unit.promotionTier) = (9, 987, 1);
-        }
-        game.FinishIntro();
-        for (var spent = true; spent;)
-        {
-            spent = false;
-            foreach (var field in HalvicGame.DynastyFields)
-                spent |= game.InvestDynasty(field);
-        }
+        LateCampaign(game);
         Show(d, "battle");
         shot("71-preparation-late");
         d.ClickNamed("dynasty-council-prep");
@@ -147,6 +139,33 @@ internal static class ManagementShotScript
         d.Click("돌아가기");
         Show(d, "campaign");
         shot("86-stage-list-late");
+    }
+
+    /// <summary>
+    /// Puts the game late in a long campaign: 125 stages with all but the last won, the largest shipped party
+    /// under long titles, every item at the stock limit and the growth points spent across the fields.
+    /// </summary>
+    internal static void LateCampaign(HalvicGame game)
+    {
+        Lengthen(game.Catalog);
+        var party = game.Catalog.stages!.Where(s => s.number <= 21).MaxBy(s => s.units?.Count(u => u.team == 0) ?? 0)!;
+        game.StartStage(party.number, false);
+        game.State.cleared.Clear();
+        game.State.cleared.AddRange(Enumerable.Range(1, LateStages - 1));
+        game.State.gold = 98_765;
+        game.State.inventory = [.. (game.Items().items ?? []).Where(i => i.id != "supplies-00").Select(i => new ItemStock { id = i.id, count = 99 })];
+        foreach (var unit in game.State.units.Where(u => u.team == 0))
+        {
+            unit.name = "좌군도총제사 " + unit.name;
+            (unit.level, unit.experience, unit.promotionTier) = (9, 987, 1);
+        }
+        game.FinishIntro();
+        for (var spent = true; spent;)
+        {
+            spent = false;
+            foreach (var field in HalvicGame.DynastyFields)
+                spent |= game.InvestDynasty(field);
+        }
     }
 
     /// <summary>Shows a page and lets it settle, as a player would look before tapping.</summary>

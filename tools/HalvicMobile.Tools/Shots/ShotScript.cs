@@ -22,7 +22,18 @@ internal static class ShotScript
         }
         // The video ends within its length plus three seconds; the title page stands after it.
         d.Settle(6);
+        if (d.Shows("돌아가기"))
+        {
+            Shot("01-daily-supply");
+            d.Click("돌아가기");
+        }
         Shot("01-home");
+        // The first start of a day offers the daily supply on the title page.
+        if (d.Game.OverlayOpen)
+        {
+            d.Click("돌아가기");
+            Shot("01-home-after-daily-supply");
+        }
         d.Click("환경설정");
         Shot("02-settings");
         d.Click("닫기");

@@ -9,6 +9,19 @@ namespace HalvicMobile.Tools.Shots;
 /// </summary>
 internal static class ShotsCommand
 {
+    /// <summary>
+    /// The tours, each on a freshly started game: the shell, battle commands, story, missions and the battle
+    /// presentation, whose whole film strips are written only when asked for with "all".
+    /// </summary>
+    private static Func<ShellDriver, string, IEnumerable<(string Name, string Problem)>>[] Scripts(bool all) =>
+    [
+        ShotScript.Play,
+        CommandShotScript.Play,
+        StoryShotScript.Play,
+        MissionShotScript.Play,
+        (driver, folder) => PresentationShotScript.Play(driver, folder, all),
+    ];
+
     public static int Run(string[] args)
     {
         if (args.Length < 1)
@@ -30,14 +43,12 @@ internal static class ShotsCommand
             ("phone", 2400, 1080, PhoneProfile.Default),
         })
         {
-            using (var driver = new ShellDriver(assets, width, height, phone))
+            foreach (var script in Scripts(args.Contains("all")))
             {
-                foreach (var (name, problem) in ShotScript.Play(driver, Path.Combine(args[0], label)))
+                using var driver = new ShellDriver(assets, width, height, phone);
+                foreach (var (name, problem) in script(driver, Path.Combine(args[0], label)))
                     problems.Add($"{label}/{name}: {problem}");
             }
-            using var story = new ShellDriver(assets, width, height, phone);
-            foreach (var (name, problem) in StoryShotScript.Play(story, Path.Combine(args[0], label)))
-                problems.Add($"{label}/{name}: {problem}");
         }
         foreach (var problem in problems)
             Console.Error.WriteLine(problem);

@@ -28,6 +28,10 @@ internal static class StoryShotScript
             d.Game.Show("battle");
         }
 
+        // Each new data folder starts with the day's supply dialog over the title page.
+        d.Settle(0.2);
+        if (d.Shows("돌아가기"))
+            d.Click("돌아가기");
         d.Click("새게임");
         while (d.Shows("다음 →") && !d.Shows("서장 시작"))
             d.Click("다음 →");

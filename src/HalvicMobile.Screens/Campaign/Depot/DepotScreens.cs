@@ -1,5 +1,8 @@
 using HalvicMobile.Campaign.Items;
 using HalvicMobile.Platform.Ui.Controls;
+using HalvicMobile.Services;
+using HalvicMobile.Services.Ads;
+using HalvicMobile.Services.Supplies;
 using HalvicMobile.Shell;
 
 namespace HalvicMobile.Campaign.Depot;
@@ -13,8 +16,8 @@ internal sealed class DepotScreens(HalvicMobileUI ui)
     /// <summary>The depot's category, kept across visits.</summary>
     public string depotFilter { get; private set; } = "all";
 
-    /// <summary>The daily supplies book, installed by the supply service; without it no voucher can be spent.</summary>
-    public IGrainSupply? Supplies { get; set; }
+    /// <summary>The daily supplies book; none before the services start, and then no voucher can be spent.</summary>
+    private HalvicDailySupplies? Supplies => ui.Engagement.supplies;
 
     private HalvicGame Game => ui.Game;
 
@@ -26,7 +29,9 @@ internal sealed class DepotScreens(HalvicMobileUI ui)
 
     public void RenderDenseDepot()
     {
-        var vouchers = Supplies?.Vouchers ?? 0;
+        // The supply options return here and spend their voucher through this depot's confirmation.
+        (ui.Engagement.RenderSupplyInventory, ui.Engagement.ConfirmInventorySupply) = (RenderSupplyInventory, ConfirmInventorySupply);
+        var vouchers = Supplies?.Profile.vouchers ?? 0;
         var frame = Items.BeginItemOverview("보급 창고 · 보급권 " + N(vouchers) + " · 군량 " + N(Game.State.grain) + " / 3", ReturnFromSupplyInventory);
         Items.OverviewTabs(frame, ItemScreens.inventoryCategories, depotFilter, key =>
         {
@@ -44,16 +49,16 @@ internal sealed class DepotScreens(HalvicMobileUI ui)
     }
 
     private string SupplyLabel() =>
-        Supplies is { RewardedAds: true } ? "군량 보급" : Supplies is { } book && book.CanRedeem(Game) ? "보급권 사용" : "보급 안내";
+        HalvicAdBridge.RewardedProvider is not null ? "군량 보급" : Supplies is { } book && book.CanRedeem(Game) ? "보급권 사용" : "보급 안내";
 
     /// <summary>Decided at the time of the tap, so a voucher gained meanwhile counts.</summary>
     private void SupplyClick()
     {
         if (Supplies is not { } book)
             return;
-        if (book.RewardedAds)
+        if (HalvicAdBridge.RewardedProvider is not null)
         {
-            book.SupplyAdOptions();
+            ui.Engagement.SupplyAdOptions();
             return;
         }
         if (book.CanRedeem(Game))
@@ -76,7 +81,7 @@ internal sealed class DepotScreens(HalvicMobileUI ui)
             ui.Toast(status);
             return;
         }
-        var (vouchers, grain) = (book.Vouchers, Game.State.grain);
+        var (vouchers, grain) = (book.Profile.vouchers, Game.State.grain);
         ui.Dialog("군량을 보급할까요?", "보급권 1장으로 군량 1개를 보충합니다. 같은 스테이지에서는 다시 보급받을 수 없습니다.\n\n"
             + "보급권은 매일 첫 접속에 1장 지급됩니다. 한국 시간 자정에 갱신되며 저장 슬롯과 별도로 보관됩니다.\n\n" + status, "보급받기", Redeem, false);
         ui.PolishReviewDialog("보급권 " + N(vouchers) + " → " + N(vouchers - 1) + "장 · 군량 " + N(grain) + " → " + N(grain + 1) + "개",

@@ -4,7 +4,6 @@ using HalvicMobile.Platform.Styles;
 using HalvicMobile.Platform.Ui;
 using HalvicMobile.Platform.Ui.Controls;
 using HalvicMobile.Shell;
-using FlexDirection = HalvicMobile.Platform.Styles.FlexDirection;
 
 namespace HalvicMobile.Campaign.Dynasty;
 
@@ -12,14 +11,11 @@ namespace HalvicMobile.Campaign.Dynasty;
 /// The once-per-battle royal command: the commander panel's button, the dialog of three decrees for the
 /// selected unit, and the dialog that says which condition stands in the way.
 /// </summary>
-internal sealed class RoyalCommand(HalvicMobileUI ui, Func<IBattleLinks?> links)
+internal sealed class RoyalCommand(HalvicMobileUI ui)
 {
     private static readonly Color GreyFill = new(224 / 255f, 216 / 255f, 197 / 255f, 1);
     private static readonly Color GreyInk = new(130 / 255f, 118 / 255f, 101 / 255f, 1);
     private static readonly Color GreyBorder = new(155 / 255f, 141 / 255f, 120 / 255f, 1);
-    private static readonly Color RowFill = new(1, 0.94f, 0.77f, 1);
-    private static readonly Color MetInk = new(0.27f, 0.4f, 0.21f, 1);
-    private static readonly Color UnmetInk = new(0.63f, 0.3f, 0.19f, 1);
 
     private HalvicGame Game => ui.Game;
 
@@ -75,15 +71,11 @@ internal sealed class RoyalCommand(HalvicMobileUI ui, Func<IBattleLinks?> links)
         ];
     }
 
-    /// <summary>Runs the decree as the battle gateway runs an unanimated command: no field events come of it.</summary>
+    /// <summary>Through the battle gateway, which rebuilds the page and says why on a refusal.</summary>
     private void Issue(string id)
     {
         ui.Close();
-        ui.Action = "";
-        var done = Game.RoyalDecree(id);
-        ui.RefreshBattle();
-        if (!done)
-            ui.Toast(Game.State.message);
+        ui.Field.Commit(() => Game.RoyalDecree(id), false);
     }
 
     public void RoyalCommandConditions()
@@ -108,31 +100,14 @@ internal sealed class RoyalCommand(HalvicMobileUI ui, Func<IBattleLinks?> links)
         ui.Dialog(Game.Reign + " · 국가 명령 사용 조건", "", "돌아가기", ui.Close, true);
         var reading = ui.Overlay.Q<ScrollView>(className: "dialog-reading")!;
         reading.Clear();
-        ConditionRow(reading, "사용 시점 · 2장 이후 전투", timing ? "✓ 충족" : "현재 사용 불가", timing);
-        ConditionRow(reading, "왕조 성장 · 레벨 2 이상", grown ? "✓ 충족" : "현재 Lv." + N(level), grown);
-        ConditionRow(reading, "사용 횟수 · 전투당 1회", unused ? "이번 전투 미사용" : "이번 전투 사용 완료", unused);
-        ConditionRow(reading, "대상 · 살아 있는 아군 선택", target ? selected!.name ?? "" : "부대 선택 필요", target);
+        ui.Missions.MissionConditionRow(reading, "사용 시점 · 2장 이후 전투", timing ? "✓ 충족" : "현재 사용 불가", timing);
+        ui.Missions.MissionConditionRow(reading, "왕조 성장 · 레벨 2 이상", grown ? "✓ 충족" : "현재 Lv." + N(level), grown);
+        ui.Missions.MissionConditionRow(reading, "사용 횟수 · 전투당 1회", unused ? "이번 전투 미사용" : "이번 전투 사용 완료", unused);
+        ui.Missions.MissionConditionRow(reading, "대상 · 살아 있는 아군 선택", target ? selected!.name ?? "" : "부대 선택 필요", target);
         var note = HalvicMobileUI.Text(reading, string.Join("\n", reasons), "play-small");
         (note.Style.WhiteSpace, note.Style.FontSize) = (WhiteSpace.Normal, ui.PhoneTouchUI ? 14 : 16);
         if (!target && ui.Overlay.Q(className: "row") is { } row)
-            ui.Button(row, "부대 목록 보기", () => links()?.ShowTroopList(), "").SetEnabled(links() is not null);
-    }
-
-    /// <summary>One condition: its label on the left, its state on the right, green when met.</summary>
-    private void ConditionRow(Element parent, string label, string value, bool met)
-    {
-        var row = ui.Box(parent, "mission-condition-row");
-        var style = row.Style;
-        (style.FlexDirection, style.AlignItems, style.FlexShrink) = (FlexDirection.Row, Align.Center, 0);
-        (style.PaddingTop, style.PaddingBottom, style.PaddingLeft, style.PaddingRight, style.MarginBottom) = (5, 5, 7, 7, 4);
-        style.BackgroundColor = RowFill;
-        var phone = ui.PhoneTouchUI;
-        var caption = HalvicMobileUI.Text(row, label, "");
-        (caption.Style.Width, caption.Style.WhiteSpace, caption.Style.FontSize) = (Length.Percent(55), WhiteSpace.Normal, phone ? 14 : 16);
-        var state = HalvicMobileUI.Text(row, value, "");
-        (state.Style.Width, state.Style.WhiteSpace, state.Style.FontSize, state.Style.TextAlign, state.Style.VerticalAlign) =
-            (Length.Percent(45), WhiteSpace.Normal, phone ? 13 : 15, TextAlign.Right, VerticalAlign.Middle);
-        state.Style.Color = met ? MetInk : UnmetInk;
+            ui.Button(row, "부대 목록 보기", ui.Panels.ShowTroopList, "");
     }
 
     private static string N(int value) => DynastyScreens.N(value);

@@ -19,11 +19,10 @@ internal sealed partial class ItemScreens
         if (!Game.CanAct(unit))
             return;
         var lesson = Game.State.stage == BattleGoal.TutorialStage && Game.State.tutorial == 3;
-        var links = ui.Campaign.BattleLinks;
         void Back()
         {
             ui.Close();
-            links?.PostMoveActions();
+            ui.Commands.PostMoveActions();
         }
         var frame = BeginItemOverview(unit!.name + " · 회복 도구", Back);
         frame.dialog.AddClass("tool-dialog");
@@ -35,8 +34,8 @@ internal sealed partial class ItemScreens
         OverviewItems(frame, tools, "tools", item => OverviewFooter(frame, item,
             item is null ? "사용할 회복 도구가 없습니다." : "보유 " + N(Game.ItemCount(item.id)) + "개 · 대상 선택 후 회복 수치를 확인합니다.", Back, footer =>
             {
-                ui.OverviewButton(footer, "대상 선택", () => links?.ChooseBattleTool(item!.id ?? ""), 44)
-                    .SetEnabled(item is not null && links is not null && Game.CanAct(Game.Selected));
+                ui.OverviewButton(footer, "대상 선택", () => ui.Commands.ChooseBattleTool(item!.id ?? ""), 44)
+                    .SetEnabled(item is not null && Game.CanAct(Game.Selected));
                 ui.OverviewButton(footer, "상세", () => InventoryItemDetails(item!, DenseItemBag), 44).SetEnabled(item is not null);
             }), false, null, false);
     }

@@ -1,8 +1,10 @@
 using HalvicMobile.Campaign.Items;
+using HalvicMobile.Command.Panels;
 using HalvicMobile.Platform;
 using HalvicMobile.Platform.Styles;
 using HalvicMobile.Platform.Ui;
 using HalvicMobile.Platform.Ui.Controls;
+using HalvicMobile.Presentation.Closeup;
 using HalvicMobile.Shell;
 using FlexDirection = HalvicMobile.Platform.Styles.FlexDirection;
 
@@ -12,7 +14,7 @@ namespace HalvicMobile.Campaign.Officers;
 /// The page "officers": every unit of the player's side in a list, the selected one's figures in a detail
 /// pane, and the actions that fit the phase. The page reads; it changes the game only through its dialogs.
 /// </summary>
-internal sealed partial class OfficerScreens(HalvicMobileUI ui, Func<IBattleLinks?> links)
+internal sealed partial class OfficerScreens(HalvicMobileUI ui)
 {
     private static readonly Color SelectedRow = new(1, 0.8f, 0.43f, 1);
     private static readonly Color IdleRow = new(1, 0.94f, 0.77f, 1);
@@ -98,7 +100,7 @@ internal sealed partial class OfficerScreens(HalvicMobileUI ui, Func<IBattleLink
             (cell.Style.Width, cell.Style.MarginLeft, cell.Style.MarginRight, cell.Style.Height) = (Length.Percent(24), 0, 0, 24);
             (cell.Style.TextAlign, cell.Style.VerticalAlign) = (TextAlign.Left, VerticalAlign.Middle);
         }
-        HalvicMobileUI.OverviewText(detail, UnitCaptions.UnitMovementLabel(Game, unit) + " · " + UnitCaptions.BattleState(unit), 14);
+        HalvicMobileUI.OverviewText(detail, new UnitLabels(Game).UnitMovementLabel(unit) + " · " + BattleState(unit), 14);
     }
 
     /// <summary>The eight figures of the detail pane, four to a line.</summary>
@@ -108,10 +110,10 @@ internal sealed partial class OfficerScreens(HalvicMobileUI ui, Func<IBattleLink
         "지력 " + N(unit.intelligence),
         "통솔 " + N(unit.leadership),
         "사기 " + N(unit.morale),
-        UnitCaptions.UnitAttackLabel(Game, unit),
+        new CombatCards(ui).UnitAttackLabel(unit),
         "방어 " + N(Game.CombatDefense(unit)),
         "병력 " + N(unit.hp) + "/" + N(unit.maxHp),
-        UnitCaptions.DisplaysTacticResource(unit) ? UnitCaptions.StrategyLabel(unit)
+        UnitLabels.DisplaysTacticResource(unit) ? UnitLabels.UnitResourceLabel(unit)
             : HalvicGame.IsHwacha(unit) ? (unit.reloadTurns < 1 ? "사격 가능" : "재장전 중")
             : "계략 사용 불가",
     ];
@@ -126,13 +128,20 @@ internal sealed partial class OfficerScreens(HalvicMobileUI ui, Func<IBattleLink
             equip.SetEnabled(unit.Alive);
             buttons.Add(equip);
         }
-        var inspect = ui.OverviewButton(footer, "인물 상세", () => links()?.InspectOfficer(unit), 40);
-        inspect.SetEnabled(links() is not null);
-        buttons.Add(inspect);
+        buttons.Add(ui.OverviewButton(footer, "인물 상세", () => ui.Panels.InspectOfficer(unit), 40));
         buttons.Add(ui.OverviewButton(footer, "장비와 소지품", () => ui.Show("treasures"), 40));
         foreach (var button in buttons)
             (button.Style.FlexGrow, button.Style.FlexBasis) = (1, 0);
     }
+
+    /// <summary>Where the unit stands in the battle, the first that applies.</summary>
+    internal static string BattleState(GameUnit unit) =>
+        !unit.deployed ? "출전 대기"
+        : !unit.Alive ? "퇴각"
+        : unit.acted ? "행동 완료"
+        : unit.pendingMove ? "임시 이동"
+        : unit.moved ? "이동 완료"
+        : "행동 가능";
 
     internal static string N(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -36,25 +36,36 @@ internal sealed partial class BattleCommands
     }
 
     /// <summary>Each frame: once every living ally has acted, offers the end of the turn, once per turn.</summary>
+    /// <remarks>The cheap tests come first and nothing is allocated, since this runs on every frame.</remarks>
     public void MaybePromptTurnEnd()
     {
-        if (Busy)
-            return;
-        if (ui.BuiltContent?.Panel?.Root.Q(TrainingLayerName) is { } coach && coach.Style.Display != Display.None)
-            return;
-        if (!ui.HasGame || ui.BuiltContent is null || ui.Current != "battle")
+        if (Busy || !ui.HasGame || ui.BuiltContent is null || ui.Current != "battle" || ui.OverlayOpen)
             return;
         var game = Game;
         var state = game.State;
-        if (state.phase != GamePhase.Playing || game.Stage.kind == BattleGoal.StoryKind || ui.OverlayOpen)
+        if (state.phase != GamePhase.Playing || game.Stage.kind == BattleGoal.StoryKind)
             return;
         if (ReferenceEquals(promptedTurnState, state) && promptedTurn == state.turn)
             return;
-        var allies = state.units.Where(u => u.team == 0 && u.Alive).ToList();
-        if (allies.Count == 0 || allies.Any(u => !u.acted))
+        if (!EveryAllyActed(state) || (state.stage == 1 && state.tutorial <= TutorialEndTurn))
             return;
-        if (state.stage == 1 && state.tutorial <= TutorialEndTurn)
+        if (ui.BuiltContent.Panel?.Root.Q(TrainingLayerName) is { } coach && coach.Style.Display != Display.None)
             return;
         ConfirmEndTurn(true);
+    }
+
+    /// <summary>There is a living ally, and none of them is still to act.</summary>
+    private static bool EveryAllyActed(GameState state)
+    {
+        var any = false;
+        foreach (var unit in state.units)
+        {
+            if (unit.team != 0 || !unit.Alive)
+                continue;
+            if (!unit.acted)
+                return false;
+            any = true;
+        }
+        return any;
     }
 }

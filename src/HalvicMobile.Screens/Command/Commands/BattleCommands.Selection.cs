@@ -78,9 +78,9 @@ internal sealed partial class BattleCommands
             return;
         foreach (var old in board.Query(TapCueName).ToList())
             old.RemoveFromHierarchy();
-        if (Cues is not { } cues || board.Q("cell-" + Number(x) + "-" + Number(y)) is not { } cell)
+        if (board.Q("cell-" + Number(x) + "-" + Number(y)) is not { } cell)
             return;
-        var cue = cues.TerrainTapCue();
+        var cue = ui.Missions.TerrainTapCue();
         cue.Name = TapCueName;
         cell.Add(cue);
         cue.Schedule.Execute(cue.RemoveFromHierarchy).StartingIn(TapCueMilliseconds);

@@ -1,6 +1,6 @@
 using System.Globalization;
 using HalvicMobile.Battlefield.Board;
-using HalvicMobile.Command.Missions;
+using HalvicMobile.Campaign;
 using HalvicMobile.Platform.Ui.Controls;
 using HalvicMobile.Shell;
 
@@ -11,7 +11,7 @@ namespace HalvicMobile.Command.Commands;
 /// the post-move menu, tools, tactics and the end of the turn. The pending command itself lives on the shell
 /// (<see cref="HalvicMobileUI.Action"/>) and the battle page (tactic and tool), so a page rebuild keeps it.
 /// </summary>
-internal sealed partial class BattleCommands : IBattleCommands, IMissionCommands
+internal sealed partial class BattleCommands : IBattleCommands
 {
     private readonly HalvicMobileUI ui;
 
@@ -19,12 +19,6 @@ internal sealed partial class BattleCommands : IBattleCommands, IMissionCommands
     {
         this.ui = ui;
     }
-
-    /// <summary>The condition guide and board cues; without them the mission button stays shut and refusals only toast.</summary>
-    public IGuidanceCues? Cues { get; set; }
-
-    /// <summary>The tool bag and royal command of the campaign screens.</summary>
-    public ICampaignOrders? Orders { get; set; }
 
     private HalvicGame Game => ui.Game;
 
@@ -42,17 +36,13 @@ internal sealed partial class BattleCommands : IBattleCommands, IMissionCommands
         set => ui.Battle.PendingItem = value;
     }
 
-    public void ItemBag() => Orders?.ItemBag();
+    public void ItemBag() => ui.Items.ItemBag();
 
-    public void MissionConditionGuide() => Cues?.MissionConditionGuide();
+    public void MissionConditionGuide() => ui.Missions.MissionConditionGuide();
 
-    public void ConfigureMissionConditionButton(Button button)
-    {
-        if (Cues is { } cues)
-            cues.ConfigureMissionConditionButton(button);
-        else
-            button.SetEnabled(false);
-    }
+    public void ConfigureMissionConditionButton(Button button) => ui.Missions.ConfigureMissionConditionButton(button);
+
+    public void InspectOfficer(GameUnit unit) => ui.Panels.InspectOfficer(unit);
 
     /// <summary>The command bar's "방어 대기": the selected unit ends its action braced.</summary>
     public void Wait() => Commit(() => Game.Wait(true), false);

@@ -42,14 +42,11 @@ internal sealed partial class CommandPanels
             tools = ui.Box(panel, "core-hud-tools");
             ui.Button(tools, "상세", () => { }, "").SetEnabled(false);
         }
-        var royal = ui.Button(tools, "명령", () => Orders?.RoyalCommand(), "");
+        var royal = ui.Button(tools, "명령", ui.Decrees.Open, "");
         royal.Name = "royal-command";
-        if (Orders is { } orders)
-            orders.ConfigureRoyalCommandButton(royal);
-        else
-            royal.SetEnabled(false);
+        ui.Decrees.ConfigureRoyalCommandButton(royal);
         DrawTroopListButton(tools);
-        if (game.State.stage > MissionNotesStage && Cues?.UpcomingReinforcements() is { Length: > 0 } waves)
+        if (game.State.stage > MissionNotesStage && ui.Missions.UpcomingReinforcements() is { Length: > 0 } waves)
             HalvicMobileUI.Text(panel, waves, "core-wave-warning");
         FixTools(dock, tools);
         var overview = DrawOverviewBox(dock, viewport);

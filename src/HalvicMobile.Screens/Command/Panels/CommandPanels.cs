@@ -9,12 +9,6 @@ namespace HalvicMobile.Command.Panels;
 /// </summary>
 internal sealed partial class CommandPanels(HalvicMobileUI ui, Action<string> select)
 {
-    /// <summary>The wave warnings the panel shows; without them none is shown.</summary>
-    public Command.IGuidanceCues? Cues { get; set; }
-
-    /// <summary>The royal command the panel's "명령" opens.</summary>
-    public Command.ICampaignOrders? Orders { get; set; }
-
     private HalvicGame Game => ui.Game;
 
     private UnitLabels Labels => new(Game);

@@ -17,7 +17,7 @@ namespace HalvicMobile.Presentation;
 /// The combat close-up: the two fighters meet on a crop of the map art, strike, counter, lose troops and, when
 /// one falls, retreat. The player's waits on "계속"; an incoming one plays faster and closes itself.
 /// </summary>
-internal sealed partial class FieldPresenter
+public sealed partial class FieldPresenter
 {
     private const string DuelKey = "duel-battle";
 

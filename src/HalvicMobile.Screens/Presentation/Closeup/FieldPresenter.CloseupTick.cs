@@ -13,7 +13,7 @@ namespace HalvicMobile.Presentation;
 /// The close-up's 16 ms tick: its own clock with hit-stops, the fighters' lunge, recoil and poses, the cues at
 /// their moments, the damage labels and meters, the shake, and the finish at the end.
 /// </summary>
-internal sealed partial class FieldPresenter
+public sealed partial class FieldPresenter
 {
     private void TickCloseup(CombatCloseup c)
     {

@@ -7,7 +7,7 @@ using HalvicMobile.Presentation.Nameplates;
 namespace HalvicMobile.Presentation;
 
 /// <summary>Lifts each figure's name and troop block into one plate layer over the board, coloured by side and state.</summary>
-internal sealed partial class FieldPresenter
+public sealed partial class FieldPresenter
 {
     public void AttachNameplates(Element board)
     {

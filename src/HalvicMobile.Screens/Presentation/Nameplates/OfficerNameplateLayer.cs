@@ -97,6 +97,8 @@ public sealed class OfficerNameplateLayer : Element
             text.WhiteSpace = WhiteSpace.NoWrap;
             text.FontStyle = FontStyle.Bold;
             text.Position = Position.Absolute;
+            // The plate's own width already leaves the margins; the board figure's padding would cut the caption.
+            (text.PaddingLeft, text.PaddingRight) = (0, 0);
             (text.Left, text.Right, text.Top, text.Bottom, text.Width, text.MinWidth) = (2, 2, 1, Length.Auto, Length.Auto, 0);
             text.TextAlign = TextAlign.Center;
             text.VerticalAlign = VerticalAlign.Middle;

@@ -18,7 +18,7 @@ namespace HalvicMobile.Presentation;
 /// A tactic, or a burning cell's damage, played on the board: the caster's pose and sway, the ink travelling to
 /// the target, the impact with its cues, gauge and label, the reaction, then the retreat of a fallen target.
 /// </summary>
-internal sealed partial class FieldPresenter
+public sealed partial class FieldPresenter
 {
     private TacticInkVisual? tacticInk;
     private TacticBodyPose? casterPose;

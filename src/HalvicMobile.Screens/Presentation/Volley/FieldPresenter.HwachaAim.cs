@@ -8,7 +8,7 @@ using HalvicMobile.Shell;
 namespace HalvicMobile.Presentation;
 
 /// <summary>The rocket cart's aim at a cell: a confirmation listing the predicted hits, and a board layer marking the struck cells.</summary>
-internal sealed partial class FieldPresenter
+public sealed partial class FieldPresenter
 {
     public const string AimLayerName = "hwacha-aim-preview";
 

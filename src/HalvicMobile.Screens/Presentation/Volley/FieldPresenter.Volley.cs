@@ -16,7 +16,7 @@ namespace HalvicMobile.Presentation;
 /// The volley close-up: the cart on the left, the first struck unit on the right with up to two more behind it,
 /// rockets, timed cues and the damage. An enemy's plays 1.28 times faster and closes itself.
 /// </summary>
-internal sealed partial class FieldPresenter
+public sealed partial class FieldPresenter
 {
     /// <summary>An enemy volley's pace, so that its 2.3 s timeline takes 1.8 s.</summary>
     public const float EnemyVolleyPace = 1.2777778f;

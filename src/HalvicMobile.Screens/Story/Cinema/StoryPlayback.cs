@@ -73,8 +73,6 @@ internal sealed class StoryPlayback(string text, Label caption, string voiceId, 
             revealed = true;
     }
 
-    /// <summary>Stops this line's voice; the sound director has no story voices yet, so nothing plays to stop.</summary>
-    public void Stop()
-    {
-    }
+    /// <summary>Stops this line's voice, but never a newer line's.</summary>
+    public void Stop() => HalvicMobile.Services.HalvicSoundDirector.StopStoryVoice(voiceId);
 }

@@ -42,6 +42,7 @@ internal sealed partial class StoryScene
         var playback = new StoryPlayback(
             (alternate ? line.alternateText : line.text) ?? "", view.prose, alternate ? "" : line.voiceId ?? "", ui.Host.Clock);
         view.playback = playback;
+        HalvicMobile.Services.HalvicSoundDirector.PlayStoryVoice(playback.voiceId);
         if (continues)
             LayoutStoryCaption(view);
         return playback;

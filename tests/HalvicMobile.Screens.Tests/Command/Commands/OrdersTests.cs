@@ -62,7 +62,8 @@ public sealed class OrdersTests : IDisposable
         table.Place("cho", 7, 6);
         var cho = table.Unit("cho");
         table.Tap(Yi);
-        table.Session.Game.Commands.ChooseBattleTool("supplies-00");
+        table.Press("command-tools");
+        table.Click("대상 선택");
         Assert.Equal(PendingAction.Heal, table.Action);
 
         table.Tap(cho);

@@ -11,9 +11,12 @@ internal enum Scene
     StoneBridge, DrumTower, Foundry, RoyalTomb, PalisadeFort, WarFleet, BrokenBridge,
 }
 
+/// <summary>What frames a backdrop at its edge, so that neighbouring pictures do not all lean the same pine in.</summary>
+internal enum Framing { Pine, Zelkova, Bamboo, Willow, Plum, Eave, Reeds }
+
 /// <summary>
-/// One story backdrop: its place, hour and weather as the stage's text gives them, which side the framing
-/// pine stands on, whether a river crosses the middle distance, and the autumn or snow of its season.
+/// One story backdrop: its place, hour and weather as the stage's text gives them, what frames it and on
+/// which side, whether a river crosses the middle distance, and the autumn or snow of its season.
 /// </summary>
 internal sealed record BackdropRecipe(
     string Path,
@@ -22,34 +25,55 @@ internal sealed record BackdropRecipe(
     string Weather = "clear",
     bool FrameLeft = true,
     bool River = false,
-    bool Autumn = false);
+    bool Autumn = false,
+    Framing Framing = Framing.Pine);
 
-/// <summary>The backdrops of stages 1 to 20, so that neighbouring stages differ in place, hour or weather.</summary>
+/// <summary>The backdrops of stages 1 to 40, so that neighbouring stages differ in place, hour or weather.</summary>
 internal static class BackdropRecipes
 {
     // Declared before All, which reads it as the class initialises.
     private static readonly BackdropRecipe[] Founding =
     [
         new("EarlyArt/stage-01", Scene.IslandCamp, Hour.Dusk, "rain", FrameLeft: true, River: true),
-        new("EarlyArt/stage-02", Scene.Ferry, Hour.Day, "rain", FrameLeft: false, River: true),
+        new("EarlyArt/stage-02", Scene.Ferry, Hour.Day, "rain", FrameLeft: false, River: true, Framing: Framing.Willow),
         new("EarlyArt/stage-03", Scene.HillRoad, Hour.Day),
-        new("EarlyArt/stage-04", Scene.Village, Hour.Dusk, FrameLeft: false),
-        new("EarlyArt/stage-05", Scene.CityWall, Hour.Dawn),
-        new("EarlyArt/stage-06", Scene.GateTower, Hour.Day, FrameLeft: false),
+        new("EarlyArt/stage-04", Scene.Village, Hour.Dusk, FrameLeft: false, Framing: Framing.Zelkova),
+        new("EarlyArt/stage-05", Scene.CityWall, Hour.Dawn, Framing: Framing.Bamboo),
+        new("EarlyArt/stage-06", Scene.GateTower, Hour.Day, FrameLeft: false, Framing: Framing.Plum),
         new("EarlyArt/stage-07", Scene.CampByWalls, Hour.Dusk),
-        new("EarlyArt/stage-08", Scene.BurningYard, Hour.Dusk, FrameLeft: false, Autumn: true),
-        new("EarlyArt/stage-09", Scene.NightCamp, Hour.Night, River: true),
-        new("EarlyArt/stage-10", Scene.ThroneHall, Hour.Day, FrameLeft: false),
-        new("EarlyArt/stage-11", Scene.Granary, Hour.Day, Autumn: true),
+        new("EarlyArt/stage-08", Scene.BurningYard, Hour.Dusk, FrameLeft: false, Autumn: true, Framing: Framing.Zelkova),
+        new("EarlyArt/stage-09", Scene.NightCamp, Hour.Night, River: true, Framing: Framing.Reeds),
+        new("EarlyArt/stage-10", Scene.ThroneHall, Hour.Day, FrameLeft: false, Framing: Framing.Eave),
+        new("EarlyArt/stage-11", Scene.Granary, Hour.Day, Autumn: true, Framing: Framing.Zelkova),
         new("EarlyArt/stage-12", Scene.BeaconHill, Hour.Dawn, FrameLeft: false, River: true),
-        new("EarlyArt/stage-13", Scene.Fields, Hour.Day),
-        new("EarlyArt/stage-14", Scene.SurveyField, Hour.Dusk, FrameLeft: false),
-        new("EarlyArt/stage-15", Scene.TimberYard, Hour.Dawn, River: true),
-        new("EarlyArt/stage-16", Scene.StarStele, Hour.Night, FrameLeft: false),
+        new("EarlyArt/stage-13", Scene.Fields, Hour.Day, Framing: Framing.Willow),
+        new("EarlyArt/stage-14", Scene.SurveyField, Hour.Dusk, FrameLeft: false, Framing: Framing.Bamboo),
+        new("EarlyArt/stage-15", Scene.TimberYard, Hour.Dawn, River: true, Framing: Framing.Reeds),
+        new("EarlyArt/stage-16", Scene.StarStele, Hour.Night, FrameLeft: false, Framing: Framing.Plum),
         new("EarlyArt/stage-17", Scene.RidgeFortress, Hour.Day, "snow"),
-        new("EarlyArt/stage-18", Scene.NightLanes, Hour.Night, FrameLeft: false),
-        new("EarlyArt/stage-19", Scene.BurningLibrary, Hour.Night),
-        new("EarlyArt/stage-20", Scene.Departure, Hour.Dusk, FrameLeft: false, Autumn: true),
+        new("EarlyArt/stage-18", Scene.NightLanes, Hour.Night, FrameLeft: false, Framing: Framing.Eave),
+        new("EarlyArt/stage-19", Scene.BurningLibrary, Hour.Night, Framing: Framing.Bamboo),
+        new("EarlyArt/stage-20", Scene.Departure, Hour.Dusk, FrameLeft: false, Autumn: true, Framing: Framing.Willow),
+        new("EarlyArt/stage-21", Scene.HillRoad, Hour.Dawn, Framing: Framing.Willow),
+        new("EarlyArt/stage-22", Scene.NightLanes, Hour.Dusk, "snow", FrameLeft: false, River: true),
+        new("EarlyArt/stage-23", Scene.GateTower, Hour.Day, Framing: Framing.Bamboo),
+        new("EarlyArt/stage-24", Scene.GateTower, Hour.Dusk, FrameLeft: false, Framing: Framing.Eave),
+        new("EarlyArt/stage-25", Scene.HillRoad, Hour.Day, "snow"),
+        new("EarlyArt/stage-26", Scene.Granary, Hour.Day, FrameLeft: false, Framing: Framing.Plum),
+        new("EarlyArt/stage-27", Scene.Departure, Hour.Dusk, Autumn: true, Framing: Framing.Zelkova),
+        new("EarlyArt/stage-28", Scene.BeaconHill, Hour.Day, "rain", FrameLeft: false, River: true, Framing: Framing.Reeds),
+        new("EarlyArt/stage-29", Scene.StarStele, Hour.Dawn),
+        new("EarlyArt/stage-30", Scene.NightCamp, Hour.Night, "snow", FrameLeft: false),
+        new("EarlyArt/stage-31", Scene.Village, Hour.Day, Autumn: true, Framing: Framing.Zelkova),
+        new("EarlyArt/stage-32", Scene.RidgeFortress, Hour.Day, FrameLeft: false, Framing: Framing.Bamboo),
+        new("EarlyArt/stage-33", Scene.ThroneHall, Hour.Day, Framing: Framing.Eave),
+        new("EarlyArt/stage-34", Scene.Ferry, Hour.Dawn, FrameLeft: false, River: true, Framing: Framing.Reeds),
+        new("EarlyArt/stage-35", Scene.IslandCamp, Hour.Dusk, River: true, Framing: Framing.Willow),
+        new("EarlyArt/stage-36", Scene.Ferry, Hour.Dusk, River: true),
+        new("EarlyArt/stage-37", Scene.TimberYard, Hour.Dusk, River: true, Framing: Framing.Bamboo),
+        new("EarlyArt/stage-38", Scene.NightCamp, Hour.Night, FrameLeft: false, Framing: Framing.Reeds),
+        new("EarlyArt/stage-39", Scene.RidgeFortress, Hour.Dawn, River: true),
+        new("EarlyArt/stage-40", Scene.SurveyField, Hour.Day, "snow", FrameLeft: false, River: true, Framing: Framing.Reeds),
     ];
 
     public static readonly BackdropRecipe[] All = [.. Founding, .. ReignBackdrops.All];

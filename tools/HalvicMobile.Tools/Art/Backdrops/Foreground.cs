@@ -5,7 +5,7 @@ namespace HalvicMobile.Tools.Art.Backdrops;
 
 /// <summary>
 /// The near ground and the frame: a gentle bank along the bottom, left plain in the middle for actors and
-/// captions, a great pine leaning in from one edge, rocks and grass at its foot and a lesser tree opposite.
+/// captions, the recipe's framing growth or eave at one edge, rocks and grass at its foot and lesser growth opposite.
 /// </summary>
 internal static class Foreground
 {
@@ -44,23 +44,52 @@ internal static class Foreground
         var edge = recipe.FrameLeft ? f.U(0.12f) : f.Width - f.U(0.12f);
         Rocks.Stone(canvas, SKRect.Create(edge - f.U(0.14f), f.U(0.85f), f.U(0.22f), f.U(0.12f)), 2.4f, snowy, ref dice);
         Rocks.Stone(canvas, SKRect.Create(edge + f.U(0.02f), f.U(0.89f), f.U(0.12f), f.U(0.08f)), 2.2f, snowy, ref dice);
-        if (recipe.Scene is Scene.Village or Scene.Granary or Scene.Fields or Scene.NightLanes or Scene.ThroneHall or Scene.BurningYard or Scene.Departure)
-            GreatTree(canvas, f, recipe.FrameLeft, recipe.Autumn, ref dice);
-        else
-            GreatPine(canvas, f, recipe.FrameLeft, snowy, ref dice);
+        Frame(canvas, f, snowy, ref dice);
+        Opposite(canvas, f, snowy, ref dice);
+    }
+
+    private static void Frame(SKCanvas canvas, SceneFrame f, bool snowy, ref Dice dice)
+    {
+        var recipe = f.Recipe;
+        var left = recipe.FrameLeft;
+        var edge = left ? f.U(0.1f) : f.Width - f.U(0.1f);
+        switch (recipe.Framing)
+        {
+            case Framing.Zelkova: GreatTree(canvas, f, left, recipe.Autumn, ref dice); break;
+            case Framing.Bamboo: FramingPlants.Bamboo(canvas, edge, f.Height + f.U(0.02f), f.U(0.95f), 7, snowy, ref dice); break;
+            case Framing.Willow: FramingPlants.Willow(canvas, left ? f.U(0.06f) : f.Width - f.U(0.06f), f.Height + f.U(0.02f), f.U(0.9f), left, recipe.Autumn, ref dice); break;
+            case Framing.Plum:
+                FramingPlants.PlumBranch(canvas, f.Width, f.Height, left, ref dice);
+                FramingPlants.Reeds(canvas, edge, f.Height, f.U(0.16f), snowy, ref dice);
+                break;
+            case Framing.Eave: Eave.Paint(canvas, f.Width, f.Height, left, recipe.Hour is Hour.Night or Hour.Dusk); break;
+            case Framing.Reeds:
+                FramingPlants.Reeds(canvas, edge, f.Height, f.U(0.3f), snowy, ref dice);
+                FramingPlants.Willow(canvas, left ? f.U(0.02f) : f.Width - f.U(0.02f), f.Height + f.U(0.02f), f.U(0.7f), left, recipe.Autumn, ref dice);
+                break;
+            default: GreatPine(canvas, f, left, snowy, ref dice); break;
+        }
+    }
+
+    /// <summary>The lesser growth on the other side: a young pine, an autumn tree, or low reeds and bamboo that keep the frame light.</summary>
+    private static void Opposite(SKCanvas canvas, SceneFrame f, bool snowy, ref Dice dice)
+    {
+        var recipe = f.Recipe;
         var opposite = recipe.FrameLeft ? f.Width - f.U(0.08f) : f.U(0.08f);
         if (recipe.Autumn)
         {
-            using (var leafLayer = new SKPaint { ColorFilter = Lighting.Filter(0.1f, 0.35f, new SKColor(0xC0, 0x5A, 0x2E)) })
-            {
-                canvas.SaveLayer(leafLayer);
-                Trees.Broadleaf(canvas, opposite, f.U(0.86f), f.U(0.4f), false, ref dice);
-                canvas.Restore();
-            }
+            using var leafLayer = new SKPaint { ColorFilter = Lighting.Filter(0.1f, 0.35f, new SKColor(0xC0, 0x5A, 0x2E)) };
+            canvas.SaveLayer(leafLayer);
+            Trees.Broadleaf(canvas, opposite, f.U(0.86f), f.U(0.4f), false, ref dice);
+            canvas.Restore();
+            return;
         }
-        else
+        switch (recipe.Framing)
         {
-            Trees.Pine(canvas, opposite, f.U(0.88f), f.U(0.36f), snowy, ref dice);
+            case Framing.Bamboo: FramingPlants.Bamboo(canvas, opposite, f.Height, f.U(0.45f), 3, snowy, ref dice); break;
+            case Framing.Reeds or Framing.Willow: FramingPlants.Reeds(canvas, opposite, f.Height, f.U(0.2f), snowy, ref dice); break;
+            case Framing.Eave: Trees.Broadleaf(canvas, opposite, f.U(0.88f), f.U(0.3f), snowy, ref dice); break;
+            default: Trees.Pine(canvas, opposite, f.U(0.88f), f.U(0.36f), snowy, ref dice); break;
         }
     }
 

@@ -58,7 +58,7 @@ internal static class WeaponIcons
         }
     }
 
-    /// <summary>영기: a command flag, a red swallow-tailed banner with a gold border and the mark of command.</summary>
+    /// <summary>영기: a command flag, a red swallow-tailed banner with a gold border and the trigram of heaven.</summary>
     public static void CommandFlag(SKCanvas canvas, ref Dice dice)
     {
         Shaft(canvas, new SKPoint(22, 94), new SKPoint(22, 8), 3.4f, Palette.Wood);
@@ -78,8 +78,9 @@ internal static class WeaponIcons
         canvas.Restore();
         using var mark = Oval(new SKRect(40, 20, 56, 36));
         Shape(canvas, mark, Palette.Paper, 1.6f, shadow: false);
-        Line(canvas, new SKPoint(48, 23), new SKPoint(48, 33), 2.2f, Palette.Ink);
-        Line(canvas, new SKPoint(43, 28), new SKPoint(53, 28), 2.2f, Palette.Ink);
+        // The trigram of heaven, three unbroken bars, as the army's flags bore it.
+        foreach (var y in new[] { 24f, 28f, 32f })
+            Line(canvas, new SKPoint(43.5f, y), new SKPoint(52.5f, y), 2.2f, Palette.Ink);
         using var finial = Poly(new SKPoint(22, 2), new SKPoint(26, 9), new SKPoint(18, 9));
         Shape(canvas, finial, Palette.Gold, 1.4f, shadow: false);
         Tassel(canvas, new SKPoint(22, 10), 9, Palette.Gold, ref dice);

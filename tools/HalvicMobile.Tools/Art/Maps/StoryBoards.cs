@@ -8,6 +8,24 @@ internal static class StoryBoards
 {
     public static readonly Dictionary<string, string[]> ByPath = new(StringComparer.Ordinal)
     {
+        // The court's procession back to the old capital: the road winds up from the south through spring
+        // fields and over the river by a bridge, past a hamlet, into the hills.
+        ["EarlyArt/map-21"] =
+        [
+            "mmm........ff..fff",
+            "mm.......::::...ff",
+            "m.......::..::....",
+            "..##...::.....::..",
+            "..##..::.......:..",
+            "......::.....##:..",
+            "~~~~~~==~~~~~~~~~~",
+            "~~~~~~==~~~~~~~~~~",
+            ".....::...........",
+            "ff..::.....##.....",
+            "fff::......##...ff",
+            "ff::...........fff",
+        ],
+
         // The capital's lanes on the night of the eighth month: walled houses either side of the main street.
         ["EarlyArt/map-18"] =
         [

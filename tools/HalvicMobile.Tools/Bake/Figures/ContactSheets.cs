@@ -12,13 +12,22 @@ internal static class ContactSheets
     private static readonly SKColor Grass = new(0xC9, 0xC4, 0x8A);
     private const int MaxWidth = 3000;
 
-    /// <summary>Writes figures-40 and one figures-400 sheet per figure sheet into the folder.</summary>
+    /// <summary>Writes figures-40 and one figures-400 sheet per figure sheet, or per family of one-figure sheets, into the folder.</summary>
     public static void Write(string folder, SKTypeface? typeface)
     {
         Save(Path.Combine(folder, "figures-40.webp"), Sheet(typeface, FigureSheets.All, 40, Grass));
-        foreach (var sheet in FigureSheets.All)
-            Save(Path.Combine(folder, "figures-400-" + sheet.Path.Replace('/', '-') + ".webp"), Sheet(typeface, [sheet], 400, Palette.Paper));
+        // One-figure sheets of a family share a proof, so each has room for its title.
+        foreach (var family in FigureSheets.All.GroupBy(Family))
+            Save(Path.Combine(folder, "figures-400-" + family.Key.Replace('/', '-') + ".webp"), Sheet(typeface, [.. family], 400, Palette.Paper));
     }
+
+    private static string Family(FigureSheet sheet) => sheet.Path switch
+    {
+        var p when p.StartsWith(FigureSheets.FourthChapterPrefix, StringComparison.Ordinal) => "Characters/campaign4",
+        var p when p.StartsWith("Characters/hwacha", StringComparison.Ordinal) => "Characters/hwacha",
+        var p when p.EndsWith("-corrected", StringComparison.Ordinal) => "Motions/Tactics/corrected",
+        var p => p,
+    };
 
     private static void Save(string file, SKBitmap bitmap)
     {
@@ -55,6 +64,7 @@ internal static class ContactSheets
                 rowHeight = MathF.Max(rowHeight, b.Height * scale);
             }
         }
+        width = MathF.Max(width, label * 24);
         var bitmap = new SKBitmap((int)MathF.Ceiling(width), (int)MathF.Ceiling(y + rowHeight + gap), SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(ground);

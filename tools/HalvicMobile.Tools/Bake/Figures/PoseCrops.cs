@@ -114,7 +114,7 @@ public static class PoseCrops
     public static byte[] ReferencesJson() => Json(json =>
     {
         json.WriteStartArray("references");
-        foreach (var caster in TacticSheets.Sheets.SelectMany(s => s.Rows))
+        foreach (var caster in TacticSheets.Casters)
         {
             var r = For(caster);
             foreach (var key in caster.Keys)

@@ -33,19 +33,22 @@ public static class TacticSheets
     ];
 
     /// <summary>The two officers whose poses live on sheets of their own, read only through their ownership files.</summary>
-    public static readonly (string Path, Costume Costume)[] Corrected =
+    public static readonly (string Path, Caster Caster)[] Corrected =
     [
-        ("Motions/Tactics/jongmu-corrected", C.Jongmu),
-        ("Motions/Tactics/eunsol-corrected", C.Eunsol),
+        ("Motions/Tactics/jongmu-corrected", Named(C.Jongmu, "chapter3:jongmu")),
+        ("Motions/Tactics/eunsol-corrected", Named(C.Eunsol, "chapter4:eunsol")),
     ];
+
+    /// <summary>Every officer with poses whom the game finds by a key: the rows of the five sheets and the corrected officers.</summary>
+    public static IEnumerable<Caster> Casters => Sheets.SelectMany(s => s.Rows).Concat(Corrected.Select(c => c.Caster)).Where(c => c.Keys.Length > 0);
 
     /// <summary>The row of an officer that the game finds by name, whose metrics its standing figure on the ally sheet carries.</summary>
     public static Caster? CasterFor(string costumeId)
-        => Sheets.SelectMany(s => s.Rows).FirstOrDefault(r => r.Costume.Id == costumeId && r.Keys.Length > 0 && r.Standing == Standing.TightCrop);
+        => Casters.FirstOrDefault(r => r.Costume.Id == costumeId && r.Standing == Standing.TightCrop);
 
     public static IEnumerable<FigureSheet> All =>
         Sheets.Select(s => Sheet(s.Path, s.Rows.Select(r => r.Costume).ToArray()))
-            .Concat(Corrected.Select(c => Sheet(c.Path, [c.Costume])));
+            .Concat(Corrected.Select(c => Sheet(c.Path, [c.Caster.Costume])));
 
     public static bool IsPoseSheet(string path) => path.StartsWith("Motions/Tactics/", StringComparison.Ordinal) && !path.Contains("mounted", StringComparison.Ordinal);
 
