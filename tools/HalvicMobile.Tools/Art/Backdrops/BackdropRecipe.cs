@@ -76,5 +76,5 @@ internal static class BackdropRecipes
         new("EarlyArt/stage-40", Scene.SurveyField, Hour.Day, "snow", FrameLeft: false, River: true, Framing: Framing.Reeds),
     ];
 
-    public static readonly BackdropRecipe[] All = [.. Founding, .. ReignBackdrops.All];
+    public static readonly BackdropRecipe[] All = [.. Founding, .. ReignBackdrops.All, .. FrontierBackdrops.All];
 }

@@ -53,6 +53,7 @@ internal static class MapPlaces
         ["EarlyArt/chapter3-frontier"] = new("two ferries on the frontier river", BlockStyle.Crag, RunStyle.Palisade, 0.8f, Reeds: true),
         ["EarlyArt/map-37"] = new("bridgehead camp", BlockStyle.Tent, RunStyle.StoneWall, 0.7f, Reeds: true),
         ["EarlyArt/map-39"] = new("last palisade across the river", BlockStyle.Tent, RunStyle.Palisade, 0.7f, Reeds: true),
+        ["EarlyArt/map-41"] = new("half-built palisade behind a dry wood", BlockStyle.Timber, RunStyle.Palisade, 0.85f, Reeds: true),
     };
 
     private static readonly MapPlace Fallback = new("open country", BlockStyle.Crag, RunStyle.StoneWall, 0.6f, Reeds: false);

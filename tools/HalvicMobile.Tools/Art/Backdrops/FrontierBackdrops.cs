@@ -1,0 +1,13 @@
+namespace HalvicMobile.Tools.Art.Backdrops;
+
+/// <summary>
+/// The backdrops from stage 41 on, the forts along the northern river: no two neighbours share place, hour
+/// and weather.
+/// </summary>
+internal static class FrontierBackdrops
+{
+    public static readonly BackdropRecipe[] All =
+    [
+        new("EarlyArt/stage-41", Scene.PalisadeFort, Hour.Dusk, FrameLeft: true),
+    ];
+}
