@@ -9,5 +9,6 @@ internal static class FrontierBackdrops
     public static readonly BackdropRecipe[] All =
     [
         new("EarlyArt/stage-41", Scene.PalisadeFort, Hour.Dusk, FrameLeft: true),
+        new("EarlyArt/stage-42", Scene.Village, Hour.Night, "snow", FrameLeft: false),
     ];
 }
