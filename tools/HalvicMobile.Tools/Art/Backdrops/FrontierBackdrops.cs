@@ -11,5 +11,6 @@ internal static class FrontierBackdrops
         new("EarlyArt/stage-41", Scene.PalisadeFort, Hour.Dusk, FrameLeft: true),
         new("EarlyArt/stage-42", Scene.Village, Hour.Night, "snow", FrameLeft: false),
         new("EarlyArt/stage-43", Scene.HillRoad, Hour.Dawn, "snow", FrameLeft: true),
+        new("EarlyArt/stage-44", Scene.Fields, Hour.Day, "rain", FrameLeft: false, River: true, Framing: Framing.Willow),
     ];
 }
