@@ -15,6 +15,7 @@ public sealed class SoundLintTests
         { "lose bgm-main", "HalvicAudio/catalog bgm-main: its clip" },
         { "voice a line", "stage 1 line-voice: the game cues it" },
         { "profile a unit", "HalvicAudio/catalog unit-elder-select-1: the game cues it" },
+        { "loud gong", "HalvicAudio/catalog sfx-mission-gong: peaks at" },
     };
 
     [Fact]
@@ -55,6 +56,9 @@ public sealed class SoundLintTests
                 break;
             case "retype unit-male-attack-1":
                 Entry("unit-male-attack-1")["type"] = "voice";
+                break;
+            case "loud gong":
+                Entry("sfx-mission-gong")["resource"] = Entry("sfx-heavy-hit")["resource"]!.GetValue<string>();
                 break;
             case "lose bgm-main":
                 Entry("bgm-main")["resource"] = "HalvicAudio/Music/none";

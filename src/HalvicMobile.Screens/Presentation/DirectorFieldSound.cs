@@ -9,12 +9,7 @@ internal sealed class DirectorFieldSound : IFieldSound
 
     public void CueForUnit(string situation, GameUnit? unit) => HalvicSoundDirector.CueForUnit(situation, unit);
 
-    // The director keeps no march loop of its own yet; these two join it when it does.
-    public void StartMovement(string id)
-    {
-    }
+    public void StartMovement(string id) => HalvicSoundDirector.StartMovement(id);
 
-    public void StopMovement()
-    {
-    }
+    public void StopMovement() => HalvicSoundDirector.StopMovement();
 }

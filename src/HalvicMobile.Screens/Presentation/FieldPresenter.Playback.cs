@@ -205,10 +205,11 @@ public sealed partial class FieldPresenter
         var targetBefore = field.targetBefore ?? Raised(target, field.damage);
         incomingCombatPlaying = true;
         incomingCombatComplete = false;
+        var counter = CounterDealt(field);
         var log = actor.name + " → " + target.name + " · 피해 " + Number(field.damage);
-        if (field.counter > 0)
-            log += "\n" + target.name + " 반격 · 피해 " + Number(field.counter);
-        ShowResolvedCombat(actor, target, actorBefore, targetBefore, [.. field.cues], log, false, true, IncomingFinished(field), field.counter);
+        if (counter > 0)
+            log += "\n" + target.name + " 반격 · 피해 " + Number(counter);
+        ShowResolvedCombat(actor, target, actorBefore, targetBefore, [.. field.cues], log, false, true, IncomingFinished(field), counter);
     }
 
     /// <summary>A copy of a unit with the troops a blow took given back, for events that carry no before-copy.</summary>

@@ -81,7 +81,7 @@ public sealed partial class FieldPresenter
                 Sounds.Cue(id);
             FieldDamage(movingFigure, actor, counter);
         }
-        AnimateAttacker(actor, timing, launch, contact, dir, ranged, counter, (float)(now - fieldCounterAt));
+        AnimateAttacker(actor, timing, launch, contact, dir, counter, (float)(now - fieldCounterAt));
         AnimateDefender(actor, target, targetFigure, dir, ranged, replyAt, replyHit, (float)(now - fieldImpactAt));
         if (strikeEffects is { } ink)
         {
@@ -103,14 +103,14 @@ public sealed partial class FieldPresenter
             AdvanceFieldEvent();
     }
 
-    private void AnimateAttacker(GameUnit actor, StrikeTiming timing, float launch, float contact, Vector2 dir, bool ranged, int counter, float counterAge)
+    private void AnimateAttacker(GameUnit actor, StrikeTiming timing, float launch, float contact, Vector2 dir, int counter, float counterAge)
     {
         if (movingImage is not { } image)
             return;
         var frame = fieldElapsed < launch ? 0 : fieldElapsed < contact ? 1 : fieldElapsed < contact + 0.15f ? 2 : 3;
         OfficerMotion.SetOfficerMotion(image, ui.Figures.MotionSprite(actor, fieldCounterHit ? "defend" : "attack", frame), true, ui.Figures, () => Now);
         var p = (actor.kind == "cavalry" ? 18 : 13) * timing.Surge(fieldElapsed / BoardPace);
-        var r = fieldCounterHit ? -12 * HitReaction.HitRecoil(counterAge, counter, actor.maxHp, !ranged, actor.braced) : 0;
+        var r = fieldCounterHit ? -12 * HitReaction.HitRecoil(counterAge, counter, actor.maxHp, false, actor.braced) : 0;
         image.Style.Translate = (dir.X * (p + r), dir.Y * (p + r) * 0.7f);
         image.Style.Rotate = fieldElapsed < launch ? -5 * MathF.Sin(MathF.PI * fieldElapsed / launch) : 0.35f * p;
         image.Tint = fieldCounterHit ? HitReaction.HitReactionTint(counterAge) : Color.White;

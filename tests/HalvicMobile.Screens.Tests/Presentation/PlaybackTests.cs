@@ -198,13 +198,43 @@ public sealed class PlaybackTests : IDisposable
         Assert.Equal(busy ? 0 : 1, completed);
     }
 
+    [Theory]
+    [InlineData(0.5)]
+    [InlineData(0.9)]
+    public void RestartingOrRestoringMidPlaybackLeavesNothingRunning(double after)
+    {
+        foreach (var restore in new[] { false, true })
+        {
+            Adjacent();
+            var completed = 0;
+            Field.PresentFieldCommand(Rules.EndTurn, () => completed++);
+            session.Headless.Run(after);
+            session.Game.ApplicationPause(true);
+            session.Game.ApplicationPause(false);
+            if (restore)
+                session.Game.RestoreInterruptionCheckpoint();
+            else
+                session.Game.RestartStage();
+            session.Headless.Run(0.1);
+
+            Assert.False(Field.movementBusy);
+            Assert.False(Field.incomingCombatPlaying);
+            Assert.Null(Field.combatCleanup);
+            Assert.False(session.Game.OverlayOpen && session.Game.Overlay.Q("combat-animation") is not null);
+            Assert.Null(sound.Loop);
+            if (!restore)
+                Assert.Equal(1, Rules.State.turn);
+            session.Headless.Run(3);
+            Assert.Equal(0, completed);
+        }
+    }
+
     [Fact]
     public void TheTurnLineShowsTheOldTurnAndNoLimitWithoutOne()
     {
         Rules.Stage.turnLimit = 0;
         var (ally, enemy) = Adjacent();
-        var line = new Label { Name = "turn-status" };
-        session.Game.Content.Add(line);
+        var line = session.Root.Q<Label>("turn-status")!;
         Field.PresentFieldCommand(() =>
         {
             Rules.FieldEvent?.Invoke(new GameFieldEvent { kind = FieldEventKind.Move, actor = enemy.Clone(), path = [enemy.x + (enemy.y * Rules.Width)] });

@@ -65,10 +65,17 @@ internal sealed class EngagementShell : IDisposable
         Headless.Panel.Root.Query<Button>().Where(b => b.Text == text && b.IsShownInHierarchy).LastOrDefault()
         ?? throw new Xunit.Sdk.XunitException($"No button \"{text}\" is shown; shown: {string.Join(" | ", Texts)}");
 
+    /// <summary>Scrolls the button into view, as a person would, and clicks where it is drawn.</summary>
     public void Click(string text)
     {
         Headless.Step(0);
-        Headless.Click(Button(text).WorldBound.Center * Headless.Panel.PixelsPerUnit);
+        var button = Button(text);
+        if (button.Ancestors().OfType<ScrollView>().FirstOrDefault() is { } scroll)
+        {
+            scroll.ScrollTo(button);
+            Headless.Run(0.1);
+        }
+        Headless.Click(button.WorldBound.Center * Headless.Panel.PixelsPerUnit);
         Headless.Run(0.1);
     }
 

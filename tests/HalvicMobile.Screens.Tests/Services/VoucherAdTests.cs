@@ -16,10 +16,10 @@ public sealed class VoucherAdTests
     {
         using var shell = new EngagementShell();
         shell.OnStage(2);
-        var reopened = 0;
-        shell.Ui.Engagement.RenderSupplyInventory = () => reopened++;
         var before = shell.Ui.Engagement.supplies!.Profile.vouchers;
-        shell.Ui.Engagement.SupplyAdOptions();
+        shell.Ui.Depot.SupplyDepot();
+        shell.Headless.Run(0.3);
+        shell.Click("군량 보급");
         Assert.Equal("군량 보급", shell.DialogTitle);
         shell.Rewarded!.ThrowOnShow = events == "x";
         shell.Click("[AD] 광고 보고 보급권 +3");
@@ -30,7 +30,7 @@ public sealed class VoucherAdTests
         shell.Headless.Run(0.2);
 
         Assert.Equal(before + granted, shell.Ui.Engagement.supplies.Profile.vouchers);
-        Assert.Equal(1, reopened);
+        Assert.Contains(shell.Texts, t => t.StartsWith("보급 창고 · 보급권 ", StringComparison.Ordinal));
         Assert.False(shell.ListenerPaused);
         Assert.Contains(granted > 0 ? "광고 시청 보상 · 군량 보급권 +3장" : "보상 확인이 없어 보급권은 지급되지 않았습니다.", shell.Texts);
     }
@@ -42,6 +42,7 @@ public sealed class VoucherAdTests
         shell.OnStage(2);
         var book = shell.Ui.Engagement.supplies!;
         book.Profile.vouchers = 28;
+        shell.Ui.Depot.SupplyDepot();
         shell.Ui.Engagement.SupplyAdOptions();
         var ad = shell.Button("[AD] 보급권 보관 공간 부족");
         Assert.False(ad.EnabledSelf);
@@ -58,5 +59,13 @@ public sealed class VoucherAdTests
         shell.Services.Answer(rewarded: true);
         shell.Headless.Run(0.6);
         Assert.True(shell.Button("[AD] 광고 보고 보급권 +3").EnabledSelf);
+
+        shell.Ui.Game.State.phase = Model.State.GamePhase.Playing;
+        shell.Ui.Game.State.grain = 1;
+        shell.Ui.Engagement.SupplyAdOptions();
+        shell.Click("보급권 1장 사용");
+        shell.Click("보급받기");
+        Assert.Equal((2, 4), (shell.Ui.Game.State.grain, book.Profile.vouchers));
+        Assert.Contains("보급권으로 군량 1개 보충 · 이 스테이지의 추가 보급 완료", shell.Texts);
     }
 }

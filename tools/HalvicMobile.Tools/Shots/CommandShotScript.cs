@@ -1,4 +1,5 @@
 using HalvicMobile.Model.State;
+using HalvicMobile.Model.Training;
 
 namespace HalvicMobile.Tools.Shots;
 
@@ -25,6 +26,12 @@ internal static class CommandShotScript
         var game = ui.Game;
         game.StartStage(4, false);
         game.State.phase = GamePhase.Playing;
+        // A player who knows every coach topic: the commands and panels are shown without the coach over them.
+        foreach (var field in typeof(CoachTopic).GetFields())
+        {
+            if (field.GetValue(null) is string topic)
+                game.FinishCoach(topic);
+        }
         ui.Show("battle");
         d.Settle(3);
         Shot("40-battle-no-unit");
@@ -72,6 +79,17 @@ internal static class CommandShotScript
         d.ClickNamed("command-end-turn");
         Shot("51-end-turn");
         d.Click("돌아가기");
+        if (d.Headless.Host.Screen.IsPhone)
+        {
+            // A short landscape phone trades the inline minimap for the floating toggle.
+            var (width, height) = (d.Headless.PixelWidth, d.Headless.PixelHeight);
+            d.Headless.Resize(width, height * 4 / 9);
+            Shot("52-overview-toggle");
+            d.ClickNamed("commander-overview-toggle");
+            Shot("53-overview-dialog");
+            d.Click("돌아가기");
+            d.Headless.Resize(width, height);
+        }
         return problems;
     }
 }

@@ -50,8 +50,13 @@ public sealed partial class FieldPresenter
         phase.PickingMode = PickingMode.Ignore;
         var row = ui.Box(dialog, "combat-health-row");
         var actorBefore = volley.actorBefore ?? actor;
-        Cards.CombatInfoBlock(row, actorBefore, actorBefore.hp, false, out _, out _, ui.PhoneTouchUI);
-        Cards.CombatInfoBlock(row, first, first.hp, true, out var targetHp, out var targetBar, ui.PhoneTouchUI);
+        var cartCard = Cards.CombatInfoBlock(row, actorBefore, actorBefore.hp, false, out _, out _, ui.PhoneTouchUI);
+        var targetCard = Cards.CombatInfoBlock(row, first, first.hp, true, out var targetHp, out var targetBar, ui.PhoneTouchUI);
+        foreach (var (card, unit) in new[] { (cartCard, actorBefore), (targetCard, first) })
+        {
+            if (card.Q<Label>("combat-info-name") is { } name)
+                name.Text = unit.name ?? "";
+        }
         var caption = HalvicMobileUI.Text(dialog, "점화 → 연속 발사 → 범위 착탄", "combat-caption");
         var results = new ScrollView(ScrollViewMode.Vertical) { HorizontalScrollerVisibility = ScrollerVisibility.Hidden };
         results.AddClass("hwacha-result-list");

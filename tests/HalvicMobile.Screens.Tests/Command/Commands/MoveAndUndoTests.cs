@@ -118,6 +118,12 @@ public sealed class MoveAndUndoTests : IDisposable
         table.Tap(far.X, far.Y);
         Assert.Equal(rules.MovementRestriction(yi, far.X, far.Y), table.Toast);
         Assert.Null(table.DialogTitle);
+
+        // Each refusal marks its cell; a newer one replaces the mark, which goes after 1.8 s.
+        Assert.Single(table.Root.Query("terrain-tap-cue"));
+        Assert.NotNull(table.Root.Q("cell-" + far.X + "-" + far.Y)!.Q("terrain-tap-cue"));
+        table.Session.Headless.Run(1.9);
+        Assert.Empty(table.Root.Query("terrain-tap-cue"));
     }
 
     [Fact]

@@ -14,7 +14,8 @@ public sealed class TutorialStageTests : IDisposable
     {
         var state = table.Rules.State;
         table.Tap(table.Unit("yi"));
-        table.Press("command-move");
+        if (table.Action != PendingAction.Move)
+            table.Press("command-move");
         Assert.Equal(2, state.tutorial);
         Assert.Equal(PendingAction.Move, table.Action);
 

@@ -40,6 +40,7 @@ public sealed class SoundChecks
         }
         var checks = new SoundChecks(findings, content.AssetsRoot, catalog);
         checks.CheckClips();
+        checks.CheckGong();
         checks.CheckVocabulary(ProfilesInUse(content, stages));
         checks.CheckStages(catalog, stages);
     }
@@ -67,6 +68,23 @@ public sealed class SoundChecks
             else if (members.FirstOrDefault(m => m is null || !entries.ContainsKey(m)) is { } missing)
                 findings.Add(CatalogPath, id, $"the group names \"{missing}\", which is no entry");
         }
+    }
+
+    /// <summary>The gong is played at three times the one-shot scale, so its clip must peak at 0.4 or less.</summary>
+    private void CheckGong()
+    {
+        if (!entries.TryGetValue(MissionGongId, out var gong) || ClipFile(gong) is not { } file || !file.EndsWith(".ogg", StringComparison.Ordinal))
+            return;
+        using var reader = new NVorbis.VorbisReader(file);
+        var buffer = new float[4096];
+        var peak = 0f;
+        for (int n; (n = reader.ReadSamples(buffer, 0, buffer.Length)) > 0;)
+        {
+            for (var i = 0; i < n; i++)
+                peak = Math.Max(peak, Math.Abs(buffer[i]));
+        }
+        if (peak > 0.4f)
+            findings.Add(CatalogPath, MissionGongId, $"peaks at {peak:0.00}; played at three times its level it must peak at 0.40 or less");
     }
 
     private void CheckVocabulary(SortedSet<string> profiles)
@@ -121,7 +139,9 @@ public sealed class SoundChecks
         }
     }
 
-    private bool HasClip(Entry entry) =>
-        !string.IsNullOrEmpty(entry.resource)
-        && ClipExtensions.Any(extension => File.Exists(Path.Combine(assetsRoot, entry.resource + extension)));
+    private bool HasClip(Entry entry) => ClipFile(entry) is not null;
+
+    private string? ClipFile(Entry entry) => string.IsNullOrEmpty(entry.resource)
+        ? null
+        : ClipExtensions.Select(extension => Path.Combine(assetsRoot, entry.resource + extension)).FirstOrDefault(File.Exists);
 }
