@@ -12,5 +12,6 @@ internal static class FrontierBackdrops
         new("EarlyArt/stage-42", Scene.Village, Hour.Night, "snow", FrameLeft: false),
         new("EarlyArt/stage-43", Scene.HillRoad, Hour.Dawn, "snow", FrameLeft: true),
         new("EarlyArt/stage-44", Scene.Fields, Hour.Day, "rain", FrameLeft: false, River: true, Framing: Framing.Willow),
+        new("EarlyArt/stage-45", Scene.ThroneHall, Hour.Day, FrameLeft: true, Framing: Framing.Eave),
     ];
 }
