@@ -108,7 +108,7 @@ internal sealed partial class BattlePage
         menu.Tooltip = "저장하기 / 이어하기 / 메인 메뉴";
         var missions = ui.Button(heading, "필수임무", ui.Missions.RequiredMissionChecklist, "");
         missions.Name = "required-missions-open";
-        var council = ui.Button(heading, game.DynastyName + " · Lv." + Number(game.DynastyLevel), () => { }, "");
+        var council = ui.Button(heading, game.DynastyName + " · Lv." + Number(game.DynastyLevel), ui.DynastyCouncil, "");
         council.Name = "dynasty-council";
         if (root.Q(className: "header") is { } header)
         {

@@ -54,7 +54,7 @@ internal sealed partial class HalvicEngagement(HalvicMobileUI ui)
             Ads.HalvicAdMobProvider.Instance?.CancelUnopenedAd();
             FinishAdTransition(transitionGeneration);
         }
-        if (!shell.PendingDailyCheck || supplies is null || adTransitionBusy || shell.BuiltContent is null || shell.OverlayOpen)
+        if (!shell.PendingDailyCheck || supplies is null || adTransitionBusy || shell.BuiltOverlay is null || shell.OverlayOpen)
             return;
         shell.PendingDailyCheck = false;
         if (shell.Current == "home")

@@ -46,6 +46,14 @@ internal static class CampaignPlay
         session.ClickAt(element);
     }
 
+    /// <summary>Skips a training coach tip that has come up over the screen, as a player who knows it would.</summary>
+    public static void SkipCoach(this ShellSession session)
+    {
+        session.Headless.Run(0.1);
+        for (var i = 0; i < 4 && session.Shows("이번 안내 건너뛰기"); i++)
+            session.Click("이번 안내 건너뛰기");
+    }
+
     public static bool Enabled(this ShellSession session, string name) =>
         (session.Root.Q(name) ?? throw new Xunit.Sdk.XunitException("nothing named " + name)).EnabledSelf;
 }

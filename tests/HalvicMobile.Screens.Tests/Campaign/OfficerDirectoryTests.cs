@@ -72,6 +72,7 @@ public sealed class OfficerDirectoryTests
         session.Escape();
         Assert.StartsWith(leader.name + " · 장비", session.DialogTitle, StringComparison.Ordinal);
         session.Tap("promote-" + leader.id);
+        session.SkipCoach();
         session.Click("승급하기 · 군자금 180");
         Assert.Equal(1, leader.promotionTier);
         Assert.Equal(0, game.State.gold);

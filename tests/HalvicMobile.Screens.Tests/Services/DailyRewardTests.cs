@@ -19,6 +19,23 @@ public sealed class DailyRewardTests
     }
 
     [Fact]
+    public void A_full_store_on_a_new_day_at_the_title_page_says_so_and_grants_nothing()
+    {
+        using var shell = new EngagementShell(withAds: false);
+        shell.Click("돌아가기");
+        var book = shell.Ui.Engagement.supplies!;
+        book.Profile.vouchers = 30;
+        shell.Headless.Clock.Advance(86400);
+        shell.Headless.Host.Focus(true);
+        shell.Headless.Run(0.2);
+        Assert.Equal("오늘의 군량 보급", shell.DialogTitle);
+        Assert.Contains("보급권 창고가 가득 찼습니다", shell.Texts);
+        Assert.Contains("보유 한도에 도달해 추가 지급되지 않습니다.", shell.Texts);
+        Assert.Contains("오늘의 보급 · 군량 보급권 30 / 30장", shell.Texts);
+        Assert.Equal(30, book.Profile.vouchers);
+    }
+
+    [Fact]
     public void A_new_day_away_from_the_title_page_waits_for_the_dialog_to_close_and_then_toasts()
     {
         using var shell = new EngagementShell(withAds: false, utc: new DateTime(2026, 3, 1, 14, 0, 0));

@@ -182,6 +182,28 @@ public sealed class SoundDirectorTests
     }
 
     [Fact]
+    public void A_gallery_preview_plays_any_entry_alone_outside_groups_and_voices_keep_their_gap()
+    {
+        using var sound = new SoundFixture();
+        HalvicSoundDirector.PreviewEffect("sfx-group");
+        Assert.Equal(0, sound.Level());
+
+        HalvicSoundDirector.PreviewEffect("bgm-b");
+        Assert.Equal(0.25f * EffectsScale, sound.Level(), 4);
+        // A new preview cuts the one still sounding, and the gong keeps its three-fold scale.
+        HalvicSoundDirector.PreviewEffect(HalvicSoundDirector.MissionGongId);
+        Assert.Equal(0.25f * 3 * EffectsScale, sound.Level(), 4);
+        sound.Render(4800);
+
+        HalvicSoundDirector.PreviewEffect("voice-line");
+        sound.Run(0.3);
+        HalvicSoundDirector.PreviewEffect("voice-other");
+        Assert.Equal("voice-line", sound.Source(5).Clip?.Name);
+        HalvicSoundDirector.PreviewEffect("sfx-a");
+        Assert.False(sound.Source(5).IsPlaying);
+    }
+
+    [Fact]
     public void Without_a_catalogue_nothing_sounds_until_an_enable_finds_one()
     {
         HalvicSoundDirector.Cue("sfx-hit");

@@ -69,6 +69,21 @@ public sealed class TransitionAdTests
         Assert.True(shell.Ui.Engagement.adTransitionBusy);
     }
 
+    [Theory]
+    [InlineData(1, false, true, false)]
+    [InlineData(1, false, false, true)]
+    [InlineData(3, true, true, false)]
+    [InlineData(3, false, true, true)]
+    public void Tutorial_and_replays_go_on_without_an_ad(int stage, bool replay, bool skipTutorial, bool shows)
+    {
+        using var shell = new EngagementShell($$"""{ "firstAdStage": 2, "skipTutorialAds": {{(skipTutorial ? "true" : "false")}} }""");
+        shell.OnStage(stage);
+        shell.Ui.Game.State.replay = replay;
+        var continued = 0;
+        shell.Ui.Engagement.ThroughStageAd(shell.Ui, HalvicAdPlacement.NextStage, () => continued++);
+        Assert.Equal((shows, shows ? 0 : 1), (shell.Ui.Engagement.adTransitionBusy, continued));
+    }
+
     [Fact]
     public void Disabling_the_controller_during_an_ad_restores_sound_and_drops_the_continuation_and_late_callbacks()
     {

@@ -30,6 +30,7 @@ internal static class BenchCommand
             ColdReview.Measure(assets, data, rows);
             new BoardBench(data, assets, shots).Measure(rows);
             new PresentationBench(data, assets).Measure(rows);
+            new MoveForecastBench(data, assets).Measure(rows);
         }
         finally
         {

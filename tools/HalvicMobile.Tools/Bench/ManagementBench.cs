@@ -18,22 +18,24 @@ internal static class ManagementBench
     {
         using var d = new ShellDriver(assets, 1920, 1080, null);
         d.Settle(6);
-        d.Click("새게임");
-        d.Click("건너뛰기");
         var ui = d.Game;
+        ui.Close();
         var game = ui.Game;
         ManagementShotScript.LateCampaign(game);
         var leader = "prepare-" + game.State.units.First(u => u.team == 0 && u.leader).id;
+        // The training coach's tips are skipped as they come, so that every tap reaches its screen.
         void Preparation()
         {
             ui.Close();
             ui.Show("battle");
             d.Settle(0.1);
+            ManagementShotScript.SkipCoach(d);
         }
         void Then(Action first, string tap)
         {
             first();
             Tap(d, tap);
+            ManagementShotScript.SkipCoach(d);
         }
         var cases = new (string Name, Action Under, string Tap)[]
         {

@@ -26,42 +26,42 @@ internal static class ManagementShotScript
         game.State.cleared.Clear();
         game.FinishIntro();
         Show(d, "battle");
-        d.ClickNamed("dynasty-council-prep");
+        Tap(d, "dynasty-council-prep");
         shot("60-dynasty-early");
-        d.Click("특기 0 / 3");
+        Press(d, "특기 0 / 3");
         shot("61-trait-slots-early");
-        d.ClickNamed("trait-slot-0");
-        d.Click("특기 선택");
+        Tap(d, "trait-slot-0");
+        Press(d, "특기 선택");
         shot("62-trait-picker-early");
         d.Escape();
         d.Escape();
-        d.Click("성장 안내");
+        Press(d, "성장 안내");
         shot("63-dynasty-guide");
         d.Escape();
-        d.Click("효과 보기");
+        Press(d, "효과 보기");
         shot("64-dynasty-field-details");
         d.Escape();
-        d.Click("돌아가기");
+        Press(d, "돌아가기");
         Show(d, "officers");
         shot("65-officers-early");
-        d.Click("장비 관리");
+        Press(d, "장비 관리");
         shot("87-equipment-early");
         var leader = game.State.units.First(u => u.team == 0 && u.leader);
-        d.ClickNamed("promote-" + leader.id);
+        Tap(d, "promote-" + leader.id);
         shot("66-promotion-early");
         d.Escape();
-        d.Click("정보");
+        Press(d, "정보");
         shot("67-unit-info");
         d.Escape();
-        d.Click("돌아가기");
+        Press(d, "돌아가기");
         Show(d, "battle");
-        d.Click("보급 창고");
+        Press(d, "보급 창고");
         shot("68-depot-early");
-        d.Click("돌아가기");
-        d.Click("군수 상점");
+        Press(d, "돌아가기");
+        Press(d, "군수 상점");
         shot("88-shop-early");
-        d.Click("돌아가기");
-        d.Click("도구 도감");
+        Press(d, "돌아가기");
+        Press(d, "도구 도감");
         shot("89-catalog-early");
         d.Escape();
         Show(d, "campaign");
@@ -73,11 +73,11 @@ internal static class ManagementShotScript
         d.Game.RoyalCommand();
         d.Settle(0.3);
         shot("69-royal-conditions-early");
-        d.Click("돌아가기");
+        Press(d, "돌아가기");
         d.Game.ItemBag();
         d.Settle(0.3);
         shot("70-tool-bag-early");
-        d.Click("돌아가기");
+        Press(d, "돌아가기");
     }
 
     private static void Late(ShellDriver d, Action<string> shot)
@@ -86,43 +86,43 @@ internal static class ManagementShotScript
         LateCampaign(game);
         Show(d, "battle");
         shot("71-preparation-late");
-        d.ClickNamed("dynasty-council-prep");
+        Tap(d, "dynasty-council-prep");
         shot("72-dynasty-late");
-        d.ClickNamed("growth-field-recon");
-        d.Click("재배분");
+        Tap(d, "growth-field-recon");
+        Press(d, "재배분");
         shot("73-dynasty-reset-confirm");
-        d.Click("돌아가기");
-        d.ClickNamed("dynasty-council-prep");
-        d.Click("특기 " + game.DynastyActiveTraits.Length + " / 3");
+        Press(d, "돌아가기");
+        Tap(d, "dynasty-council-prep");
+        Press(d, "특기 " + game.DynastyActiveTraits.Length + " / 3");
         shot("74-trait-slots-late");
-        d.ClickNamed("trait-slot-1");
-        d.Click("특기 선택");
+        Tap(d, "trait-slot-1");
+        Press(d, "특기 선택");
         shot("75-trait-picker-late");
-        d.Click("효과");
+        Press(d, "효과");
         shot("76-trait-details");
         d.Escape();
         d.Escape();
         d.Escape();
-        d.Click("돌아가기");
+        Press(d, "돌아가기");
         Show(d, "officers");
         shot("77-officers-late");
         var leader = game.State.units.First(u => u.team == 0 && u.leader);
-        d.Click("장비 관리");
+        Press(d, "장비 관리");
         shot("78-equipment-late");
-        d.ClickNamed("promote-" + leader.id);
+        Tap(d, "promote-" + leader.id);
         shot("79-promotion-late");
-        d.Click("승급하기 · 군자금 360");
+        Press(d, "승급하기 · 군자금 360");
         shot("80-promotion-result");
-        d.Click("장수 정보로 돌아가기");
-        d.Click("돌아가기");
+        Press(d, "장수 정보로 돌아가기");
+        Press(d, "돌아가기");
         Show(d, "battle");
-        d.Click("군수 상점");
+        Press(d, "군수 상점");
         shot("81-shop-late");
-        d.Click("돌아가기");
-        d.Click("보급 창고");
+        Press(d, "돌아가기");
+        Press(d, "보급 창고");
         shot("82-depot-late");
-        d.Click("돌아가기");
-        d.Click("도구 도감");
+        Press(d, "돌아가기");
+        Press(d, "도구 도감");
         shot("83-catalog-late");
         d.Escape();
         game.BeginBattle();
@@ -132,11 +132,11 @@ internal static class ManagementShotScript
         d.Game.RoyalCommand();
         d.Settle(0.3);
         shot("84-royal-command-late");
-        d.Click("돌아가기");
+        Press(d, "돌아가기");
         d.Game.ItemBag();
         d.Settle(0.3);
         shot("85-tool-bag-late");
-        d.Click("돌아가기");
+        Press(d, "돌아가기");
         Show(d, "campaign");
         shot("86-stage-list-late");
     }
@@ -168,11 +168,36 @@ internal static class ManagementShotScript
         }
     }
 
-    /// <summary>Shows a page and lets it settle, as a player would look before tapping.</summary>
+    /// <summary>Shows a page and lets it settle, as a player would look before tapping; a coach tip is skipped.</summary>
     private static void Show(ShellDriver d, string page)
     {
         d.Game.Show(page);
         d.Settle(0.3);
+        SkipCoach(d);
+    }
+
+    /// <summary>Taps a named control once the page has settled; on a phone, closing a dialog changes the panel's scale.</summary>
+    private static void Tap(ShellDriver d, string name)
+    {
+        d.Settle(0.2);
+        SkipCoach(d);
+        d.ClickNamed(name);
+    }
+
+    private static void Press(ShellDriver d, string text)
+    {
+        SkipCoach(d);
+        d.Click(text);
+    }
+
+    /// <summary>Skips the training coach's tip, as a player who knows the screen would.</summary>
+    internal static void SkipCoach(ShellDriver d)
+    {
+        foreach (var skip in new[] { "이번 안내 건너뛰기", "학습 건너뛰기" })
+        {
+            for (var i = 0; i < 4 && d.Shows(skip); i++)
+                d.Click(skip);
+        }
     }
 
     /// <summary>Repeats the shipped battles under new numbers and long titles until the campaign has 125 stages.</summary>

@@ -1,4 +1,3 @@
-using HalvicMobile.Model.Json;
 using HalvicMobile.Model.State;
 
 namespace HalvicMobile.Tools.Shots;
@@ -9,8 +8,8 @@ namespace HalvicMobile.Tools.Shots;
 /// </summary>
 internal static class MissionShotScript
 {
-    /// <summary>The shipped battle with a wave and the most units, replayed past stage 20 where warnings and forecasts begin.</summary>
-    private const int LateBattleSource = 9;
+    /// <summary>A later battle with waves to come, an escort and required nodes: warnings, safety lines and forecasts.</summary>
+    private const int LateBattle = 37;
 
     public static IEnumerable<(string Name, string Problem)> Play(ShellDriver d, string folder)
     {
@@ -87,34 +86,35 @@ internal static class MissionShotScript
         Shot("61-recon-return");
         d.Click("돌아가기");
 
-        game = LateBattle(d);
+        game = At(LateBattle);
         Shot("62-late-board");
-        var rider = game.Unit("relief")!;
-        game.Select(rider.id!);
-        game.BeginMove();
+        var leader = game.State.units.First(u => u.team == 0 && u.leader);
+        game.Select(leader.id!);
         d.Game.Action = "move";
         d.Game.RefreshBattle();
         d.Settle(0.3);
         Shot("63-move-choice");
-        d.ClickNamed("cell-11-4");
+        d.ClickNamed(FrontCell(d, game, leader));
         Shot("64-move-forecast");
         d.Click("돌아가기");
         return problems;
     }
 
-    /// <summary>A copy of a shipped battle as a stage past 20, its wave revealed on the board.</summary>
-    private static HalvicGame LateBattle(ShellDriver d)
+    /// <summary>The reachable empty cell on screen nearest the enemies, where the forecast has blows to count.</summary>
+    private static string FrontCell(ShellDriver d, HalvicGame game, Model.Catalog.GameUnit unit)
     {
-        var game = d.Game.Game;
-        var stages = game.Catalog.stages!;
-        var late = GameJson.Copy(stages[LateBattleSource - 1]);
-        late.number = 21;
-        late.turnLimit = 0;
-        game.Catalog.stages = [.. stages.Take(20), .. Enumerable.Repeat(late, Math.Max(1, 21 - stages.Length)), .. stages.Skip(21)];
-        game.StartStage(21, false);
-        game.State.phase = GamePhase.Playing;
-        d.Game.Show("battle");
-        d.Settle(2.5);
-        return game;
+        var view = d.Panel.Root.Q<Battlefield.Viewport.BattleMapViewport>()!.WorldBound;
+        var enemies = game.State.units.Where(u => u.team == 1 && u.Alive).ToList();
+        var w = game.Width;
+        return game.Reachable(unit).Keys.Where(i => game.At(i % w, i / w) is null)
+            .Select(i => "cell-" + (i % w) + "-" + (i / w))
+            .Where(name => d.Panel.Root.Q(name) is { } cell && view.Contains(cell.WorldBound.Center))
+            .OrderBy(name => enemies.Min(e => Math.Abs(e.x - Cell(name).X) + Math.Abs(e.y - Cell(name).Y))).First();
+    }
+
+    private static (int X, int Y) Cell(string name)
+    {
+        var parts = name.Split('-');
+        return (int.Parse(parts[1], System.Globalization.CultureInfo.InvariantCulture), int.Parse(parts[2], System.Globalization.CultureInfo.InvariantCulture));
     }
 }

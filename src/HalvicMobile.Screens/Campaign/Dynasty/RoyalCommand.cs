@@ -50,6 +50,7 @@ internal sealed class RoyalCommand(HalvicMobileUI ui)
         foreach (var (id, text, name, enabled) in Decrees(unit))
         {
             var button = ui.Button(reading, text, () => Issue(id), "");
+            HalvicMobileUI.CompactInventoryButton(button, 48);
             button.Name = name;
             button.SetEnabled(enabled);
         }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using HalvicMobile.Campaign.Preparation;
 using HalvicMobile.Model.State;
 using HalvicMobile.Platform;
 using HalvicMobile.Platform.Styles;
@@ -53,7 +54,10 @@ internal sealed partial class ItemScreens
         (footer.Style.Height, footer.Style.MinHeight, footer.Style.MarginTop) = (48, 48, 4);
         var frame = new ItemOverview(dialog, header, tabs, grid, footer, scroll);
         scroll.RegisterCallback<GeometryChangedEvent>(_ => FitItemOverviewCards(frame));
-        // The shell's dialog fitter sizes an "item-overview" dialog on its first layout.
+        // Fitted at once from the overlay's content size; the shell's dialog fitter keeps it so on resizes.
+        var (w, h) = (PreparationScreens.ContentWidth(ui.Overlay), PreparationScreens.ContentHeight(ui.Overlay));
+        if (w > 1 && h > 1)
+            HalvicMobileUI.FitItemOverviewDialog(dialog, w, h);
         return frame;
     }
 

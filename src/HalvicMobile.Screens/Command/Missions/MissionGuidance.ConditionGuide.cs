@@ -1,4 +1,5 @@
 using HalvicMobile.Model.Battle.Board;
+using HalvicMobile.Model.Training;
 using HalvicMobile.Platform.Styles;
 using HalvicMobile.Platform.Ui;
 using HalvicMobile.Platform.Ui.Controls;
@@ -7,8 +8,6 @@ namespace HalvicMobile.Command.Missions;
 
 internal sealed partial class MissionGuidance
 {
-    private const string MissionCoachTopic = "mission";
-
     /// <summary>The mission button's click: the mission dialog when the unit is ready, else what stands in the way and who could do it.</summary>
     public void MissionConditionGuide()
     {
@@ -29,7 +28,7 @@ internal sealed partial class MissionGuidance
             ui.Dialog("임무 수행 조건", "현재 수행할 미완료 거점 임무가 없습니다.\n전투의 승리 조건은 필수임무에서 확인할 수 있습니다.", "필수임무 보기", RequiredMissionChecklist, false);
             return;
         }
-        game.RequestCoach(MissionCoachTopic);
+        game.RequestCoach(CoachTopic.Mission);
         if (unit is null)
         {
             ui.Dialog("임무 수행 조건", "먼저 아군 부대를 선택해 주세요.\n부대 목록에서 병과와 행동 상태를 확인할 수 있습니다.", "부대 목록 보기", ui.Panels.ShowTroopList, false);

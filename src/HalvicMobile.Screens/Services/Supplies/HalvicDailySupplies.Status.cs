@@ -1,3 +1,4 @@
+using System.Globalization;
 using HalvicMobile.Model.Battle.Board;
 
 namespace HalvicMobile.Services.Supplies;
@@ -52,7 +53,7 @@ public sealed partial class HalvicDailySupplies
             return "전투 준비 또는 전투 중에 광고 보급권을 받을 수 있습니다.";
         if (CanStoreAdvertisementVouchers)
             return "광고 시청 보상으로 보급권 3장을 보관합니다. 군량이 가득 차 있거나 이번 스테이지에서 이미 보급받았어도 다음 스테이지를 위해 모아둘 수 있습니다.";
-        return $"보급권은 최대 {rules.voucherCap}장 보관합니다. 광고 보상 3장을 모두 보관할 공간이 있을 때 시청할 수 있습니다.";
+        return $"보급권은 최대 {rules.voucherCap.ToString(CultureInfo.InvariantCulture)}장 보관합니다. 광고 보상 3장을 모두 보관할 공간이 있을 때 시청할 수 있습니다.";
     }
 
     private static bool IsStory(HalvicGame game) => game.Stage.kind == BattleGoal.StoryKind;

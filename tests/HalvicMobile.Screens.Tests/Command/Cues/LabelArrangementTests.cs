@@ -11,15 +11,17 @@ public sealed class LabelArrangementTests
 {
     private static readonly string[] LabelClasses = ["play-marker", "recon-marker", "reinforcement-warning"];
 
-    private static List<Element> Labels(MissionSession s) =>
+    private static List<Element> Labels(MissionBattle s) =>
         [.. s.Shell.Root.Query().Where(e => LabelClasses.Any(e.HasClass) && e.Computed.Display != Display.None)];
+
+    private static string Describe(Element e) => $"\"{(e as Platform.Ui.Controls.Label)?.Text}\" at {e.WorldBound}";
 
     private static void AssertApart(List<Element> labels)
     {
         for (var i = 0; i < labels.Count; i++)
         {
             for (var j = i + 1; j < labels.Count; j++)
-                Assert.False(labels[i].WorldBound.Overlaps(labels[j].WorldBound), $"\"{labels[i]}\" covers \"{labels[j]}\"");
+                Assert.False(labels[i].WorldBound.Overlaps(labels[j].WorldBound), $"{Describe(labels[i])} covers {Describe(labels[j])}");
         }
     }
 
@@ -28,7 +30,7 @@ public sealed class LabelArrangementTests
     [InlineData(true)]
     public void CrowdedMarkersAreMovedApartAndKeptAboveTheStatusBar(bool phone)
     {
-        using var s = new MissionSession(4, phone);
+        using var s = new MissionBattle(4, phone);
         var nodes = s.Rules.Stage.nodes!.ToList();
         nodes.Add(new GameNode { id = "crowd", label = "마을 우물 곁 군막 점검", x = 7, y = 9, optional = true });
         nodes.Add(new GameNode { id = "crowd-2", label = "우물 아래 약초 자루", x = 6, y = 10, optional = true });
@@ -44,10 +46,23 @@ public sealed class LabelArrangementTests
         Assert.All(labels.Where(l => view.Contains(l.Parent!.LocalToWorld(l.Layout.Position))), l => Assert.False(l.WorldBound.Overlaps(status)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheWavesOfTheBridgeBattleAreWarnedWithoutCoveringItsMarkers(bool phone)
+    {
+        using var s = new MissionBattle(37, phone);
+        s.Shell.Headless.Run(0.5);
+
+        var labels = Labels(s);
+        Assert.Contains(labels, l => l.HasClass("reinforcement-warning"));
+        AssertApart(labels);
+    }
+
     [Fact]
     public void AMarkerWhoseSpotIsFreeStaysWhereItIsAndAPanMovesTheOthersAgain()
     {
-        using var s = new MissionSession(4);
+        using var s = new MissionBattle(4);
         s.Shell.Headless.Run(0.5);
         var free = s.Shell.Root.Query<Platform.Ui.Controls.Label>(className: "play-marker").ToList().First(l => l.Text == "◇ 약초 창고");
         Assert.Equal(((Length)0, (Length)0), free.Style.Translate);

@@ -4,13 +4,13 @@ namespace HalvicMobile.Tests.Command.Missions;
 
 public sealed class ChecklistAndConditionTests
 {
-    private static string[] Cards(MissionSession s) =>
+    private static string[] Cards(MissionBattle s) =>
         [.. s.Shell.Game.Overlay.Query(className: "mission-check-card").Select(c => c.Q<Label>(className: "mission-check-title")!.Text)];
 
     [Fact]
     public void TheChecklistCountsTheRequiredHealingWithTheRequiredNodes()
     {
-        using var s = new MissionSession(2);
+        using var s = new MissionBattle(2);
         s.Shell.Click("필수임무");
 
         Assert.Equal("필수임무 확인", s.Shell.DialogTitle);
@@ -25,7 +25,7 @@ public sealed class ChecklistAndConditionTests
     [Fact]
     public void ASecureFinishStageWithoutRequiredNodesShowsItsVictoryCondition()
     {
-        using var s = new MissionSession(4);
+        using var s = new MissionBattle(4);
         s.Rules.Stage.required = [];
         s.Rules.Stage.secureFinish = true;
         s.Shell.Game.Missions.RequiredMissionChecklist();
@@ -42,7 +42,7 @@ public sealed class ChecklistAndConditionTests
     [InlineData(true)]
     public void TheChecklistCardsTakeTwoColumnsOnceTheBodyIsWideEnough(bool phone)
     {
-        using var s = new MissionSession(4, phone);
+        using var s = new MissionBattle(4, phone);
         s.Shell.Game.Missions.RequiredMissionChecklist();
         s.Shell.Headless.Run(0.2);
         var width = s.Shell.Game.Overlay.Q<ScrollView>()!.ContentViewport.Layout.Width;
@@ -53,7 +53,7 @@ public sealed class ChecklistAndConditionTests
     [Fact]
     public void AUnitOfTheWrongKindIsToldWhyAndOfferedTheNearestAllyWhoCanDoIt()
     {
-        using var s = new MissionSession(4);
+        using var s = new MissionBattle(4);
         s.Rules.State.selected = "yi";
         s.Shell.Click("임무");
 
@@ -67,7 +67,7 @@ public sealed class ChecklistAndConditionTests
     [Fact]
     public void AReadyUnitsMissionButtonOpensTheMissionDialogDirectly()
     {
-        using var s = new MissionSession(4);
+        using var s = new MissionBattle(4);
         var supply = s.Rules.Unit("supply")!;
         (supply.x, supply.y) = (6, 8);
         s.Rules.State.selected = "supply";

@@ -4,7 +4,7 @@ namespace HalvicMobile.Tests.Command.Missions;
 
 public sealed class MarkerDialogTests : IDisposable
 {
-    private readonly MissionSession s = new(4);
+    private readonly MissionBattle s = new(4);
 
     public void Dispose() => s.Dispose();
 

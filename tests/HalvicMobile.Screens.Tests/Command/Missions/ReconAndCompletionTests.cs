@@ -5,13 +5,13 @@ namespace HalvicMobile.Tests.Command.Missions;
 
 public sealed class ReconAndCompletionTests
 {
-    private static string[] ReconMarkers(MissionSession s) =>
+    private static string[] ReconMarkers(MissionBattle s) =>
         [.. s.Shell.Root.Query<Label>(className: "recon-marker").Select(l => l.Text + (l.HasClass("recon-marker-active") ? " *" : ""))];
 
     [Fact]
     public void TheReconMarkersPointAtTheNextPlaceAndAScoutInRangeGoesStraightToWork()
     {
-        using var s = new MissionSession(5);
+        using var s = new MissionBattle(5);
         Assert.Equal(["▶ ① 북쪽 정찰 *", "② 남쪽 정찰", "③ 출발지 귀환"], ReconMarkers(s));
 
         var scout = s.Rules.Unit("scout")!;
@@ -31,7 +31,7 @@ public sealed class ReconAndCompletionTests
     [Fact]
     public void TheReturnPointIsExplainedAndItsButtonSelectsTheLeader()
     {
-        using var s = new MissionSession(5);
+        using var s = new MissionBattle(5);
         // The scout stands on the return point: the cell tap is his, the marker label still explains.
         Assert.False(s.Shell.Game.Missions.TryReconMarker(1, 6));
         Assert.True(s.Shell.Game.Missions.TryReconMarkerLabel(1, 6));
@@ -43,7 +43,7 @@ public sealed class ReconAndCompletionTests
     [Fact]
     public void AWinIsAnnouncedOnceAfterAnyOtherDialogClosesAndNeverAgainForThatStage()
     {
-        using var s = new MissionSession(4);
+        using var s = new MissionBattle(4);
         s.Rules.State.seen.AddRange(["relief-well", "tax-record"]);
         s.Shell.Game.Dialog("다른 창", "", "확인", () => { }, true);
         (s.Rules.State.phase, s.Rules.State.won) = ("result", true);
@@ -63,7 +63,7 @@ public sealed class ReconAndCompletionTests
     [Fact]
     public void ADefeatIsNotAnnounced()
     {
-        using var s = new MissionSession(4);
+        using var s = new MissionBattle(4);
         s.Rules.State.phase = "result";
         s.Shell.Headless.Run(0.2);
         Assert.NotEqual("임무 완수", s.Shell.DialogTitle);

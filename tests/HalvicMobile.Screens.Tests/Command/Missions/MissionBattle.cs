@@ -1,19 +1,29 @@
+using HalvicMobile.Model.Training;
 using HalvicMobile.Tests.Shell;
 
 namespace HalvicMobile.Tests.Command.Missions;
 
 /// <summary>A battle page of a shipped stage in play.</summary>
-internal sealed class MissionSession : IDisposable
+internal sealed class MissionBattle : IDisposable
 {
-    public MissionSession(int stage, bool phone = false)
+    public MissionBattle(int stage, bool phone = false)
     {
         Shell = (phone ? new ShellSession(width: 2400, height: 1080, phone: Platform.Hosting.PhoneProfile.Default) : new ShellSession()).Start();
         Shell.Game.EnsureGame();
+        // A player past the training who has learned every coach topic: no note stands over the dialogs.
+        Rules.State.campaignFlags.Remove(HalvicGame.TrainingCampaignFlag);
+        foreach (var topic in CoachTopics)
+            Rules.FinishCoach(topic);
         Rules.StartStage(stage, false);
         Rules.State.phase = "playing";
         Shell.Game.Show("battle");
         Shell.Headless.Run(2.5);
     }
+
+    private static readonly string[] CoachTopics = [
+        CoachTopic.Flow, CoachTopic.Mission, CoachTopic.Tools, CoachTopic.Protect, CoachTopic.Fire,
+        CoachTopic.Confusion, CoachTopic.Promotion, CoachTopic.Inheritance, CoachTopic.Save, CoachTopic.Load,
+    ];
 
     public ShellSession Shell { get; }
 
