@@ -37,6 +37,7 @@ internal sealed class ShellDriver : IDisposable
 
     public void Click(string text)
     {
+        PassCoach();
         var button = Find(text);
         Headless.Click(button.WorldBound.Center * Panel.PixelsPerUnit);
         Headless.Run(0.2);
@@ -45,10 +46,23 @@ internal sealed class ShellDriver : IDisposable
     /// <summary>Clicks the element of that name, for controls without a text of their own.</summary>
     public void ClickNamed(string name)
     {
+        PassCoach();
         var element = Panel.Root.Q(name) ?? throw new InvalidOperationException($"Nothing named \"{name}\" is shown.");
         Headless.Run(0);
         Headless.Click(element.WorldBound.Center * Panel.PixelsPerUnit);
         Headless.Run(0.2);
+    }
+
+    /// <summary>The tours of other screens pass the training coach by, as a player may, so its shades block nothing.</summary>
+    private void PassCoach()
+    {
+        for (var i = 0; i < 5 && Panel.Root.Q("training-coach") is { } layer && layer.IsShownInHierarchy; i++)
+        {
+            var skip = layer.Q<Button>(className: "training-skip")!;
+            Headless.Click(skip.WorldBound.Center * Panel.PixelsPerUnit);
+            // The skip's toast would sit over the next control for its three seconds.
+            Headless.Run(3.1);
+        }
     }
 
     public void Escape()

@@ -10,7 +10,7 @@ namespace HalvicMobile.Tools.Shots;
 internal static class ShotsCommand
 {
     /// <summary>
-    /// The tours, each on a freshly started game: the shell, battle commands, story, missions and the battle
+    /// The tours, each on a freshly started game: the shell, battle commands, story, missions, the training coach and the battle
     /// presentation, whose whole film strips are written only when asked for with "all".
     /// </summary>
     private static Func<ShellDriver, string, IEnumerable<(string Name, string Problem)>>[] Scripts(bool all) =>
@@ -19,6 +19,7 @@ internal static class ShotsCommand
         CommandShotScript.Play,
         StoryShotScript.Play,
         MissionShotScript.Play,
+        CoachShotScript.Play,
         (driver, folder) => PresentationShotScript.Play(driver, folder, all),
     ];
 

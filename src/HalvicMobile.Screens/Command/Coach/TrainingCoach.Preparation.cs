@@ -52,10 +52,10 @@ internal sealed partial class TrainingCoach
             return TrainingNote(GrowthRead, "현재 효과와 다음 단계의 효과를 확인해 주세요.",
                 "이미 배분한 저장에서는 추가 점수를 지급하지 않습니다. 새 게임으로 1~2장을 완수하면 여기에서 1점을 직접 배분합니다.", grid, ui.Close);
         }
-        if (Dynasty is { TrainingFieldChosen: true } choice)
+        if (ui.Dynasty is { dynastyTrainingFieldChosen: true } choice)
         {
             return TrainingPoint("growth-invest", "1점 성장을 눌러 선택한 분야를 키워 주세요.",
-                "성장 후 실제 부대 수치에 적용됩니다. 필요한 점수는 단계가 높아지면 늘어납니다.", ButtonNamed("dynasty-" + choice.SelectedField));
+                "성장 후 실제 부대 수치에 적용됩니다. 필요한 점수는 단계가 높아지면 늘어납니다.", ButtonNamed("dynasty-" + choice.dynastySelectedField));
         }
         return TrainingPoint("growth-choice", "효과를 비교하고 원하는 분야에 1점을 배분해 주세요.",
             "한 분야를 직접 선택합니다. 1~2장 완료 경험 80과 기초 보너스 20으로 획득한 점수이며, 재완수로 중복 지급되지 않습니다.", grid);

@@ -18,9 +18,6 @@ internal sealed partial class TrainingCoach
         this.ui = ui;
     }
 
-    /// <summary>The dynasty growth grid's choice, bound by the campaign screens once the council exists.</summary>
-    public IDynastyTrainingChoice? Dynasty { get; set; }
-
     private HalvicGame Game => ui.Game;
 
     private Element? Root => ui.BuiltRoot;
