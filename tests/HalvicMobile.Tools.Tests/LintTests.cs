@@ -127,6 +127,24 @@ public sealed class LintTests
     }
 
     [Fact]
+    public void An_item_icon_must_be_on_a_sheet_that_loads_and_inside_its_cells()
+    {
+        using var fixture = new ContentFixture();
+        var content = fixture.Read();
+        var catalog = Path.Combine(content.AssetsRoot, "Items", "catalog.json");
+        var items = JsonNode.Parse(File.ReadAllText(catalog))!.AsObject();
+        var grain = items["items"]!.AsArray().First(item => item!["id"]!.GetValue<string>() == "supplies-00")!;
+        grain["cell"] = 6;
+        var bow = items["items"]!.AsArray().First(item => item!["id"]!.GetValue<string>() == "weapons-03")!;
+        bow["sheet"] = "Items/no-such-sheet";
+        File.WriteAllText(catalog, items.ToJsonString());
+        var (findings, _) = Lint.Lint.Run(new ContentFolder(content.AssetsRoot));
+
+        Assert.Contains("Items/catalog items.supplies-00.cell: 6 is outside the sheet's 6 cells", findings.Problems);
+        Assert.Contains("Items/catalog items.weapons-03.sheet: the picture \"Items/no-such-sheet\" does not load", findings.Problems);
+    }
+
+    [Fact]
     public void The_shipped_content_reads_through_the_same_loader() =>
         Assert.NotEmpty(new ContentFolder(ContentFixture.ShippedAssets).Catalog().stages!);
 }

@@ -50,6 +50,8 @@ public static class Lint
             reach.Check(stage, number);
             pictures.Check(stage, number);
         }
+        if (items != null)
+            pictures.Check(items, stages.Length);
         pictures.CheckGallery(content.Texts.GetValueOrDefault("EarlyArt/catalog"));
         rules.CheckCampaign();
         new TutorialRules(findings).Check(stages);

@@ -56,5 +56,5 @@ internal static class BackdropRecipes
         new("EarlyArt/stage-20", Scene.Departure, Hour.Dusk, FrameLeft: false, Autumn: true, Framing: Framing.Willow),
     ];
 
-    public static readonly BackdropRecipe[] All = [.. Founding, .. ReignBackdrops.All];
+    public static readonly BackdropRecipe[] All = [.. Founding, .. ReignBackdrops.All, .. FrontierBackdrops.All];
 }

@@ -53,6 +53,10 @@ internal static class MapPlaces
         ["EarlyArt/chapter3-frontier"] = new("two ferries on the frontier river", BlockStyle.Crag, RunStyle.Palisade, 0.8f, Reeds: true),
         ["EarlyArt/map-37"] = new("bridgehead camp", BlockStyle.Tent, RunStyle.StoneWall, 0.7f, Reeds: true),
         ["EarlyArt/map-39"] = new("last palisade across the river", BlockStyle.Tent, RunStyle.Palisade, 0.7f, Reeds: true),
+        ["EarlyArt/map-41"] = new("half-built palisade behind a dry wood", BlockStyle.Timber, RunStyle.Palisade, 0.85f, Reeds: true),
+        ["EarlyArt/map-43"] = new("snowy ridge path with pines in the gullies", BlockStyle.Crag, RunStyle.StoneWall, 0.95f, Reeds: false),
+        ["EarlyArt/map-44"] = new("thawing valley below a palisaded town", BlockStyle.Timber, RunStyle.Palisade, 0.8f, Reeds: true),
+        ["EarlyArt/map-46"] = new("crag camp above the upper river road", BlockStyle.Crag, RunStyle.StoneWall, 0.85f, Reeds: false),
     };
 
     private static readonly MapPlace Fallback = new("open country", BlockStyle.Crag, RunStyle.StoneWall, 0.6f, Reeds: false);

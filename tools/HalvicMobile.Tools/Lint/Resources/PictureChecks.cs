@@ -3,14 +3,15 @@ using HalvicMobile.Battlefield.Figures;
 using HalvicMobile.Model.Battle.Board;
 using HalvicMobile.Model.Catalog;
 using HalvicMobile.Platform.Resources;
+using HalvicMobile.Progression.Data.Items;
 using HalvicMobile.Tools.Content;
 
 namespace HalvicMobile.Tools.Lint.Resources;
 
 /// <summary>
 /// Every picture the stages and catalogs name must load through the game's own resource store: map art and
-/// opened map art, backdrops, portraits (with the crop tables behind them) and the gallery's stage cards and
-/// people. A missing picture only shows as an empty frame in play, so it is found here.
+/// opened map art, backdrops, portraits (with the crop tables behind them), item icons and the gallery's
+/// stage cards and people. A missing picture only shows as an empty frame in play, so it is found here.
 /// </summary>
 public sealed class PictureChecks
 {
@@ -40,6 +41,31 @@ public sealed class PictureChecks
             Portrait(where, $"units.{unit.id}.portrait", unit);
         foreach (var wave in (stage.reinforcements ?? []).Where(wave => wave.unit != null))
             Portrait(where, $"reinforcements.{wave.id}.unit.portrait", wave.unit!);
+    }
+
+    /// <summary>
+    /// Icons of the items the made stages unlock; items of later stages wait for those stages, and are
+    /// counted in one line.
+    /// </summary>
+    public void Check(ItemCatalog items, int stageCount)
+    {
+        var later = 0;
+        foreach (var item in items.items ?? [])
+        {
+            if (item.unlockStage > stageCount)
+            {
+                later++;
+                continue;
+            }
+            var field = $"items.{item.id}.sheet";
+            if (!Picture("Items/catalog", field, item.sheet))
+                continue;
+            var cells = Math.Max(1, item.columns) * Math.Max(1, item.rows);
+            if (item.cell < 0 || item.cell >= cells)
+                findings.Add("Items/catalog", $"items.{item.id}.cell", $"{item.cell} is outside the sheet's {cells} cells");
+        }
+        if (later > 0)
+            findings.Skipped.Add($"icons of {later} items not checked: they unlock after stage {stageCount}");
     }
 
     /// <summary>The gallery's stage cards and people.</summary>
