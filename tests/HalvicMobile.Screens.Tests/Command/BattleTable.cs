@@ -16,26 +16,12 @@ internal sealed class BattleTable : IDisposable
         Session.Game.EnsureGame();
         Rules.StartStage(stage, false);
         Rules.State.phase = "playing";
-        QuietCoach();
+        Session.QuietCoach();
         Session.Game.Show("battle");
         Session.Headless.Run(2.5);
     }
 
     public ShellSession Session { get; }
-
-    /// <summary>
-    /// The player has skipped the stage's guided lessons and knows every coach topic, so that no coach layer
-    /// stands over the board; the coach's own tests play with it.
-    /// </summary>
-    private void QuietCoach()
-    {
-        Rules.FinishTrainingGuide(true);
-        foreach (var field in typeof(CoachTopic).GetFields())
-        {
-            if (field.GetValue(null) is string topic)
-                Rules.FinishCoach(topic);
-        }
-    }
 
     public HalvicGame Rules => Session.Game.Game;
 

@@ -131,6 +131,7 @@ public sealed class SaveSlotTests
         session.Click("새게임");
         session.Click("건너뛰기");
         Assert.Equal("battle", session.Game.Current);
+        session.QuietCoach();
     }
 
     private static Platform.Ui.Controls.Button SlotAction(ShellSession session, int slot) =>

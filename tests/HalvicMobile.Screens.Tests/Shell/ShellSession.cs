@@ -1,3 +1,4 @@
+using HalvicMobile.Model.Training;
 using HalvicMobile.Platform.Hosting;
 using HalvicMobile.Platform.Resources;
 using HalvicMobile.Platform.Ui;
@@ -44,6 +45,22 @@ internal sealed class ShellSession : IDisposable
         if (DialogTitle == "오늘의 군량 보급")
             Click("돌아가기");
         return this;
+    }
+
+    /// <summary>
+    /// The player skips the stage's guided lessons and knows every coach topic, so no coach card stands over
+    /// what a shell test presses; the coach's own tests play with it.
+    /// </summary>
+    public void QuietCoach()
+    {
+        var rules = Game.Game;
+        rules.FinishTrainingGuide(true);
+        foreach (var field in typeof(CoachTopic).GetFields())
+        {
+            if (field.GetValue(null) is string topic)
+                rules.FinishCoach(topic);
+        }
+        Headless.Run(0.2);
     }
 
     public IEnumerable<string> Texts => Root.Query<TextElement>().Where(t => t.IsShownInHierarchy).Select(t => t.Text);
