@@ -13,6 +13,7 @@ internal sealed class BattleStage : IDisposable
         Session.Game.EnsureGame();
         Rules.StartStage(3, false);
         Rules.State.phase = "playing";
+        Session.QuietCoach();
         Session.Game.Show("battle");
         Session.Headless.Run(2.5);
         Field.Sounds = Sound;

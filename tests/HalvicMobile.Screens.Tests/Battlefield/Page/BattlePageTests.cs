@@ -18,6 +18,7 @@ public sealed class BattlePageTests : IDisposable
         var game = session.Game.Game;
         game.StartStage(3, false);
         game.State.phase = "playing";
+        session.QuietCoach();
         session.Game.Battle.Tile = (x, y) => tapped.Add((x, y));
         session.Game.Show("battle");
         session.Headless.Run(0.1);
