@@ -12,6 +12,9 @@ internal static class StageGames
     public static string AssetsRoot { get; } = Platform.Resources.ResourceStore.FindAssetsRoot(AppContext.BaseDirectory)
         ?? throw new InvalidOperationException("The assets folder was not found.");
 
+    /// <summary>The first stage number past the shipped ones: there a copy of the third battle is played.</summary>
+    public static int PastTheShipped => Texts.Value.Stages.Length + 1;
+
     public static HalvicGame At(int stage)
     {
         var game = new HalvicGame(LoadCatalog(stage));

@@ -191,14 +191,7 @@ internal static class ManagementShotScript
     }
 
     /// <summary>Skips the training coach's tip, as a player who knows the screen would.</summary>
-    internal static void SkipCoach(ShellDriver d)
-    {
-        foreach (var skip in new[] { "이번 안내 건너뛰기", "학습 건너뛰기" })
-        {
-            for (var i = 0; i < 4 && d.Shows(skip); i++)
-                d.Click(skip);
-        }
-    }
+    internal static void SkipCoach(ShellDriver d) => d.PassCoach();
 
     /// <summary>Repeats the shipped battles under new numbers and long titles until the campaign has 125 stages.</summary>
     private static void Lengthen(GameCatalog catalog)

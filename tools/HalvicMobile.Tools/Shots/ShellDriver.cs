@@ -54,7 +54,7 @@ internal sealed class ShellDriver : IDisposable
     }
 
     /// <summary>The tours of other screens pass the training coach by, as a player may, so its shades block nothing.</summary>
-    private void PassCoach()
+    public void PassCoach()
     {
         for (var i = 0; i < 5 && Panel.Root.Q("training-coach") is { } layer && layer.IsShownInHierarchy; i++)
         {

@@ -9,7 +9,7 @@ public sealed class ThreatForecasterTests
     /// <summary>A later battle (a copy of the third) with the swordsman "cho" standing right beside the enemy swordsman "e1".</summary>
     private static (HalvicGame Game, GameUnit Cho) BesideAnEnemy()
     {
-        var game = StageGames.At(41);
+        var game = StageGames.At(StageGames.PastTheShipped);
         game.State.phase = "playing";
         var cho = game.Unit("cho")!;
         (cho.x, cho.y) = (7, 3);
