@@ -214,11 +214,13 @@ internal sealed partial class TrainingCoach
     private void PlaceSkip(Rect? target, Rect card, float l, float t, float a, float v)
     {
         var skip = trainingSkip!;
-        var sw = skip.Layout.Width;
-        if (!(sw >= 1))
+        // Its width is the one line of its label plus padding and border, so near the right edge the
+        // absolutely placed button is moved in rather than squeezed into a wrapped column.
+        var sw = skip.MeasureText().X + 30;
+        if (!(sw >= 1) || !float.IsFinite(sw))
             sw = 156;
         var at = CoachGeometry.SkipPosition(target, card, sw, l, t, a, v);
         var style = skip.Style;
-        (style.Right, style.Left, style.Top) = (Length.Auto, at.X, at.Y);
+        (style.Right, style.Left, style.Top, style.Width) = (Length.Auto, at.X, at.Y, sw);
     }
 }
