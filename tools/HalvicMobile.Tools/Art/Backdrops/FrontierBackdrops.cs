@@ -15,5 +15,7 @@ internal static class FrontierBackdrops
         new("EarlyArt/stage-45", Scene.ThroneHall, Hour.Day, FrameLeft: true, Framing: Framing.Eave),
         new("EarlyArt/stage-46", Scene.RidgeFortress, Hour.Dusk, FrameLeft: false, Autumn: true),
         new("EarlyArt/stage-78", Scene.NightLanes, Hour.Dusk, FrameLeft: true, Autumn: true, Framing: Framing.Zelkova),
+        new("EarlyArt/stage-79", Scene.Village, Hour.Night, FrameLeft: false, Autumn: true, Framing: Framing.Bamboo),
+        new("EarlyArt/stage-80", Scene.CityWall, Hour.Dawn, FrameLeft: true, Autumn: true, Framing: Framing.Eave),
     ];
 }

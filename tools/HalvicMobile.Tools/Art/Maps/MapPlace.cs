@@ -58,6 +58,7 @@ internal static class MapPlaces
         ["EarlyArt/map-44"] = new("thawing valley below a palisaded town", BlockStyle.Timber, RunStyle.Palisade, 0.8f, Reeds: true),
         ["EarlyArt/map-46"] = new("crag camp above the upper river road", BlockStyle.Crag, RunStyle.StoneWall, 0.85f, Reeds: false),
         ["EarlyArt/map-78"] = new("capital lanes either side of the stream", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.4f, Reeds: true),
+        ["EarlyArt/map-80"] = new("back lanes cut off by a long row of quarters", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.3f, Reeds: false),
     };
 
     private static readonly MapPlace Fallback = new("open country", BlockStyle.Crag, RunStyle.StoneWall, 0.6f, Reeds: false);
