@@ -19,5 +19,6 @@ internal static class FrontierBackdrops
         new("EarlyArt/stage-80", Scene.CityWall, Hour.Dawn, FrameLeft: true, Autumn: true, Framing: Framing.Eave),
         new("EarlyArt/stage-81", Scene.PalisadeFort, Hour.Dusk, "snow", FrameLeft: false, Framing: Framing.Pine),
         new("EarlyArt/stage-82", Scene.Ferry, Hour.Day, "snow", FrameLeft: true, River: true, Framing: Framing.Reeds),
+        new("EarlyArt/stage-83", Scene.Granary, Hour.Day, FrameLeft: false, Autumn: true, Framing: Framing.Plum),
     ];
 }

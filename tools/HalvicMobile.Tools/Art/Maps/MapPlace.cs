@@ -44,10 +44,12 @@ internal static class MapPlaces
         ["EarlyArt/map-21"] = new("ferry on the road back to the old capital", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.6f, Reeds: true),
         ["EarlyArt/map-22"] = new("snowy lanes by the stone bridge", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.3f, Reeds: false),
         ["EarlyArt/map-82"] = new("empty river post among crags on the frozen bank", BlockStyle.Crag, RunStyle.StoneWall, 0.9f, Reeds: true),
+        ["EarlyArt/map-83"] = new("road through dry autumn woods from the medicine store", BlockStyle.Thatched, RunStyle.CompoundWall, 0.6f, Reeds: false),
         ["EarlyArt/map-23"] = new("walled armoury of a private guard", BlockStyle.TiledHouse, RunStyle.StoneWall, 0.6f, Reeds: false),
         ["EarlyArt/map-25"] = new("snowy pass to the eastern town", BlockStyle.Crag, RunStyle.StoneWall, 0.8f, Reeds: true),
         ["EarlyArt/map-26"] = new("foundry lanes", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.3f, Reeds: false),
         ["EarlyArt/map-82"] = new("empty river post among crags on the frozen bank", BlockStyle.Crag, RunStyle.StoneWall, 0.9f, Reeds: true),
+        ["EarlyArt/map-83"] = new("road through dry autumn woods from the medicine store", BlockStyle.Thatched, RunStyle.CompoundWall, 0.6f, Reeds: false),
         ["EarlyArt/map-28"] = new("beacon coast in the rain", BlockStyle.Crag, RunStyle.Palisade, 0.7f, Reeds: true),
         ["EarlyArt/map-30"] = new("palisaded fort on the northern plain", BlockStyle.Tent, RunStyle.Palisade, 0.8f, Reeds: true),
         ["EarlyArt/map-32"] = new("mountain road pass", BlockStyle.Crag, RunStyle.Palisade, 0.9f, Reeds: false),
@@ -62,6 +64,7 @@ internal static class MapPlaces
         ["EarlyArt/map-78"] = new("capital lanes either side of the stream", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.4f, Reeds: true),
         ["EarlyArt/map-80"] = new("back lanes cut off by a long row of quarters", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.3f, Reeds: false),
         ["EarlyArt/map-82"] = new("empty river post among crags on the frozen bank", BlockStyle.Crag, RunStyle.StoneWall, 0.9f, Reeds: true),
+        ["EarlyArt/map-83"] = new("road through dry autumn woods from the medicine store", BlockStyle.Thatched, RunStyle.CompoundWall, 0.6f, Reeds: false),
     };
 
     private static readonly MapPlace Fallback = new("open country", BlockStyle.Crag, RunStyle.StoneWall, 0.6f, Reeds: false);
