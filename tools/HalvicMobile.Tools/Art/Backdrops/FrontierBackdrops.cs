@@ -20,5 +20,7 @@ internal static class FrontierBackdrops
         new("EarlyArt/stage-81", Scene.PalisadeFort, Hour.Dusk, "snow", FrameLeft: false, Framing: Framing.Pine),
         new("EarlyArt/stage-82", Scene.Ferry, Hour.Day, "snow", FrameLeft: true, River: true, Framing: Framing.Reeds),
         new("EarlyArt/stage-83", Scene.Granary, Hour.Day, FrameLeft: false, Autumn: true, Framing: Framing.Plum),
+        new("EarlyArt/stage-84", Scene.Village, Hour.Dawn, FrameLeft: true, Framing: Framing.Willow),
+        new("EarlyArt/stage-85", Scene.BeaconHill, Hour.Dusk, "rain", FrameLeft: false, River: true, Framing: Framing.Pine),
     ];
 }

@@ -35,6 +35,7 @@ internal static class MapPlaces
         ["EarlyArt/map-06"] = new("city gate", BlockStyle.TiledHouse, RunStyle.StoneWall, 0.6f, Reeds: false, Door: SkiaSharp.SKRectI.Create(716, 420, 102, 79), Passage: SkiaSharp.SKRectI.Create(560, 483, 102, 79)),
         ["EarlyArt/map-09"] = new("hunting camp at night", BlockStyle.Tent, RunStyle.Palisade, 0.8f, Reeds: true),
         ["EarlyArt/map-11"] = new("granary road of the old capital", BlockStyle.Granary, RunStyle.CompoundWall, 0.6f, Reeds: false),
+        ["EarlyArt/map-85"] = new("rain-swollen valley between an old temple and a beacon hill", BlockStyle.TiledHouse, RunStyle.StoneWall, 0.85f, Reeds: true),
         ["EarlyArt/map-14"] = new("survey field of the new capital", BlockStyle.Crag, RunStyle.Palisade, 0.5f, Reeds: true),
         ["EarlyArt/map-15"] = new("timber yard inside a palisade", BlockStyle.Timber, RunStyle.Palisade, 0.7f, Reeds: false),
         ["EarlyArt/map-17"] = new("snowy northern ridge", BlockStyle.Crag, RunStyle.StoneWall, 0.9f, Reeds: false, RuinedRampart: true),
@@ -45,11 +46,13 @@ internal static class MapPlaces
         ["EarlyArt/map-22"] = new("snowy lanes by the stone bridge", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.3f, Reeds: false),
         ["EarlyArt/map-82"] = new("empty river post among crags on the frozen bank", BlockStyle.Crag, RunStyle.StoneWall, 0.9f, Reeds: true),
         ["EarlyArt/map-83"] = new("road through dry autumn woods from the medicine store", BlockStyle.Thatched, RunStyle.CompoundWall, 0.6f, Reeds: false),
+        ["EarlyArt/map-85"] = new("rain-swollen valley between an old temple and a beacon hill", BlockStyle.TiledHouse, RunStyle.StoneWall, 0.85f, Reeds: true),
         ["EarlyArt/map-23"] = new("walled armoury of a private guard", BlockStyle.TiledHouse, RunStyle.StoneWall, 0.6f, Reeds: false),
         ["EarlyArt/map-25"] = new("snowy pass to the eastern town", BlockStyle.Crag, RunStyle.StoneWall, 0.8f, Reeds: true),
         ["EarlyArt/map-26"] = new("foundry lanes", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.3f, Reeds: false),
         ["EarlyArt/map-82"] = new("empty river post among crags on the frozen bank", BlockStyle.Crag, RunStyle.StoneWall, 0.9f, Reeds: true),
         ["EarlyArt/map-83"] = new("road through dry autumn woods from the medicine store", BlockStyle.Thatched, RunStyle.CompoundWall, 0.6f, Reeds: false),
+        ["EarlyArt/map-85"] = new("rain-swollen valley between an old temple and a beacon hill", BlockStyle.TiledHouse, RunStyle.StoneWall, 0.85f, Reeds: true),
         ["EarlyArt/map-28"] = new("beacon coast in the rain", BlockStyle.Crag, RunStyle.Palisade, 0.7f, Reeds: true),
         ["EarlyArt/map-30"] = new("palisaded fort on the northern plain", BlockStyle.Tent, RunStyle.Palisade, 0.8f, Reeds: true),
         ["EarlyArt/map-32"] = new("mountain road pass", BlockStyle.Crag, RunStyle.Palisade, 0.9f, Reeds: false),
@@ -65,6 +68,7 @@ internal static class MapPlaces
         ["EarlyArt/map-80"] = new("back lanes cut off by a long row of quarters", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.3f, Reeds: false),
         ["EarlyArt/map-82"] = new("empty river post among crags on the frozen bank", BlockStyle.Crag, RunStyle.StoneWall, 0.9f, Reeds: true),
         ["EarlyArt/map-83"] = new("road through dry autumn woods from the medicine store", BlockStyle.Thatched, RunStyle.CompoundWall, 0.6f, Reeds: false),
+        ["EarlyArt/map-85"] = new("rain-swollen valley between an old temple and a beacon hill", BlockStyle.TiledHouse, RunStyle.StoneWall, 0.85f, Reeds: true),
     };
 
     private static readonly MapPlace Fallback = new("open country", BlockStyle.Crag, RunStyle.StoneWall, 0.6f, Reeds: false);
