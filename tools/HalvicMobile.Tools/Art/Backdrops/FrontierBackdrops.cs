@@ -15,5 +15,6 @@ internal static class FrontierBackdrops
         new("EarlyArt/stage-45", Scene.ThroneHall, Hour.Day, FrameLeft: true, Framing: Framing.Eave),
         new("EarlyArt/stage-46", Scene.RidgeFortress, Hour.Dusk, FrameLeft: false, Autumn: true),
         new("EarlyArt/stage-47", Scene.PalisadeFort, Hour.Dawn, FrameLeft: false, River: true, Autumn: true),
+        new("EarlyArt/stage-48", Scene.NightCamp, Hour.Night, "snow", FrameLeft: true),
     ];
 }
