@@ -17,5 +17,6 @@ internal static class FrontierBackdrops
         new("EarlyArt/stage-47", Scene.PalisadeFort, Hour.Dawn, FrameLeft: false, River: true, Autumn: true),
         new("EarlyArt/stage-48", Scene.NightCamp, Hour.Night, "snow", FrameLeft: true),
         new("EarlyArt/stage-49", Scene.Fields, Hour.Day, "snow", FrameLeft: true, River: true),
+        new("EarlyArt/stage-50", Scene.CampByWalls, Hour.Day, FrameLeft: false, Autumn: true, Framing: Framing.Zelkova),
     ];
 }
