@@ -18,5 +18,6 @@ internal static class FrontierBackdrops
         new("EarlyArt/stage-48", Scene.NightCamp, Hour.Night, "snow", FrameLeft: true),
         new("EarlyArt/stage-49", Scene.Fields, Hour.Day, "snow", FrameLeft: true, River: true),
         new("EarlyArt/stage-50", Scene.CampByWalls, Hour.Day, FrameLeft: false, Autumn: true, Framing: Framing.Zelkova),
+        new("EarlyArt/stage-51", Scene.Foundry, Hour.Dusk, FrameLeft: true, Framing: Framing.Willow),
     ];
 }
