@@ -19,5 +19,6 @@ internal static class FrontierBackdrops
         new("EarlyArt/stage-49", Scene.Fields, Hour.Day, "snow", FrameLeft: true, River: true),
         new("EarlyArt/stage-50", Scene.CampByWalls, Hour.Day, FrameLeft: false, Autumn: true, Framing: Framing.Zelkova),
         new("EarlyArt/stage-51", Scene.Foundry, Hour.Dusk, FrameLeft: true, Framing: Framing.Willow),
+        new("EarlyArt/stage-52", Scene.Granary, Hour.Dusk, "snow", FrameLeft: false),
     ];
 }
