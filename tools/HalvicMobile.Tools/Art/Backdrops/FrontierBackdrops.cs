@@ -14,5 +14,7 @@ internal static class FrontierBackdrops
         new("EarlyArt/stage-44", Scene.Fields, Hour.Day, "rain", FrameLeft: false, River: true, Framing: Framing.Willow),
         new("EarlyArt/stage-45", Scene.ThroneHall, Hour.Day, FrameLeft: true, Framing: Framing.Eave),
         new("EarlyArt/stage-46", Scene.RidgeFortress, Hour.Dusk, FrameLeft: false, Autumn: true),
+        new("EarlyArt/stage-53", Scene.CityWall, Hour.Day, FrameLeft: true, River: true, Framing: Framing.Zelkova),
+        new("EarlyArt/stage-54", Scene.GateTower, Hour.Dawn, FrameLeft: false, Autumn: true),
     ];
 }
