@@ -16,5 +16,7 @@ internal static class FrontierBackdrops
         new("EarlyArt/stage-46", Scene.RidgeFortress, Hour.Dusk, FrameLeft: false, Autumn: true),
         new("EarlyArt/stage-53", Scene.CityWall, Hour.Day, FrameLeft: true, River: true, Framing: Framing.Zelkova),
         new("EarlyArt/stage-54", Scene.GateTower, Hour.Dawn, FrameLeft: false, Autumn: true),
+        new("EarlyArt/stage-55", Scene.ThroneHall, Hour.Dusk, "rain", FrameLeft: false, Framing: Framing.Willow),
+        new("EarlyArt/stage-56", Scene.Granary, Hour.Day, "snow", FrameLeft: true),
     ];
 }
