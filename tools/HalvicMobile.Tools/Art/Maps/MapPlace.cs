@@ -59,6 +59,7 @@ internal static class MapPlaces
         ["EarlyArt/map-46"] = new("crag camp above the upper river road", BlockStyle.Crag, RunStyle.StoneWall, 0.85f, Reeds: false),
         ["EarlyArt/map-54"] = new("stone rampart along the frozen river, its gate between two sections", BlockStyle.Crag, RunStyle.StoneWall, 0.8f, Reeds: true),
         ["EarlyArt/map-56"] = new("three snowbound posts between the river and the ridge", BlockStyle.Granary, RunStyle.Palisade, 0.9f, Reeds: false),
+        ["EarlyArt/map-57"] = new("frozen river with an ice road between two northern passes", BlockStyle.Crag, RunStyle.StoneWall, 0.95f, Reeds: true),
     };
 
     private static readonly MapPlace Fallback = new("open country", BlockStyle.Crag, RunStyle.StoneWall, 0.6f, Reeds: false);
