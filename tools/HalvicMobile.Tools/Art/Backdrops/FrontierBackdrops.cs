@@ -18,6 +18,7 @@ internal static class FrontierBackdrops
         new("EarlyArt/stage-54", Scene.GateTower, Hour.Dawn, FrameLeft: false, Autumn: true),
         new("EarlyArt/stage-55", Scene.ThroneHall, Hour.Dusk, "rain", FrameLeft: false, Framing: Framing.Willow),
         new("EarlyArt/stage-56", Scene.Granary, Hour.Day, "snow", FrameLeft: true),
-        new("EarlyArt/stage-57", Scene.Ferry, Hour.Dusk, "snow", FrameLeft: false, River: true, Framing: Framing.Reeds),
+        new("EarlyArt/stage-57", Scene.Fields, Hour.Dusk, "snow", FrameLeft: false, River: true),
+        new("EarlyArt/stage-58", Scene.BeaconHill, Hour.Night, "snow", FrameLeft: true),
     ];
 }
