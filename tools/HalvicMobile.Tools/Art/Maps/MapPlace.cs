@@ -57,6 +57,8 @@ internal static class MapPlaces
         ["EarlyArt/map-43"] = new("snowy ridge path with pines in the gullies", BlockStyle.Crag, RunStyle.StoneWall, 0.95f, Reeds: false),
         ["EarlyArt/map-44"] = new("thawing valley below a palisaded town", BlockStyle.Timber, RunStyle.Palisade, 0.8f, Reeds: true),
         ["EarlyArt/map-46"] = new("crag camp above the upper river road", BlockStyle.Crag, RunStyle.StoneWall, 0.85f, Reeds: false),
+        ["EarlyArt/map-59"] = new("snowbound pine road between two woods", BlockStyle.Crag, RunStyle.StoneWall, 0.95f, Reeds: false),
+        ["EarlyArt/map-60"] = new("palisade on the frozen river bank", BlockStyle.Timber, RunStyle.Palisade, 0.9f, Reeds: true),
     };
 
     private static readonly MapPlace Fallback = new("open country", BlockStyle.Crag, RunStyle.StoneWall, 0.6f, Reeds: false);
