@@ -16,5 +16,6 @@ internal static class FrontierBackdrops
         new("EarlyArt/stage-46", Scene.RidgeFortress, Hour.Dusk, FrameLeft: false, Autumn: true),
         new("EarlyArt/stage-59", Scene.HillRoad, Hour.Day, "snow", FrameLeft: false, Framing: Framing.Pine),
         new("EarlyArt/stage-60", Scene.PalisadeFort, Hour.Night, "snow", FrameLeft: true, River: true),
+        new("EarlyArt/stage-61", Scene.Ferry, Hour.Dusk, "snow", FrameLeft: false, River: true, Framing: Framing.Willow),
     ];
 }
