@@ -17,5 +17,6 @@ internal static class FrontierBackdrops
         new("EarlyArt/stage-59", Scene.HillRoad, Hour.Day, "snow", FrameLeft: false, Framing: Framing.Pine),
         new("EarlyArt/stage-60", Scene.PalisadeFort, Hour.Night, "snow", FrameLeft: true, River: true),
         new("EarlyArt/stage-61", Scene.Ferry, Hour.Dusk, "snow", FrameLeft: false, River: true, Framing: Framing.Willow),
+        new("EarlyArt/stage-62", Scene.ThroneHall, Hour.Night, "snow", FrameLeft: true, Framing: Framing.Eave),
     ];
 }
