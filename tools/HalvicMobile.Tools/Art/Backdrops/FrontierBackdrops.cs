@@ -19,5 +19,6 @@ internal static class FrontierBackdrops
         new("EarlyArt/stage-61", Scene.Ferry, Hour.Dusk, "snow", FrameLeft: false, River: true, Framing: Framing.Willow),
         new("EarlyArt/stage-62", Scene.ThroneHall, Hour.Night, "snow", FrameLeft: true, Framing: Framing.Eave),
         new("EarlyArt/stage-63", Scene.HillRoad, Hour.Dusk, FrameLeft: true, Framing: Framing.Plum),
+        new("EarlyArt/stage-64", Scene.NightLanes, Hour.Day, FrameLeft: false, Framing: Framing.Zelkova),
     ];
 }

@@ -63,6 +63,7 @@ internal static class MapPlaces
         ["EarlyArt/map-61"] = new("riverside village of tiled houses above a landing", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.5f, Reeds: true, BankRocks: true),
         ["EarlyArt/map-62"] = new("palace courts of three halls round a pond garden", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.55f, Reeds: false, BankRocks: true),
         ["EarlyArt/map-63"] = new("crag-lined ridge path up to a mountain retreat", BlockStyle.Crag, RunStyle.StoneWall, 0.9f, Reeds: false),
+        ["EarlyArt/map-64"] = new("market street of long shop rows and stalls", BlockStyle.Thatched, RunStyle.CompoundWall, 0.4f, Reeds: false),
     };
 
     private static readonly MapPlace Fallback = new("open country", BlockStyle.Crag, RunStyle.StoneWall, 0.6f, Reeds: false);
