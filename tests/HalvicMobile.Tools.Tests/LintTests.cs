@@ -32,6 +32,11 @@ public sealed class LintTests
         { "portrait without crop", "stage 1 units.yi.portrait: \"chapter3:nobody\" has no crop" },
         { "portrait of no sheet", "stage 1 units.far.portrait: \"archer\" is no crop" },
         { "unknown motion set", "stage 1 units.yi.portrait: \"role:archer\" names no motion set" },
+        { "zone without breacher", "stage 1 units: a zone defence needs an enemy with aiRole \"breach\"" },
+        { "enemy in the zone", "stage 1 units.far: an enemy in the zone" },
+        { "walled-off breacher", "stage 1 units.far: a breacher at (16, 0) cannot walk into the zone" },
+        { "breacher without a zone", "stage 1 units.far.aiRole: \"breach\" storms a defended zone" },
+        { "guard on a wave", "stage 1 units.rider.aiRole: a wave has no post" },
     };
 
     [Theory]
@@ -96,7 +101,38 @@ public sealed class LintTests
             case "unknown motion set":
                 units[0]!["portrait"] = "role:archer";
                 break;
+            case "zone without breacher":
+                HoldZone(stage, 0, 0, 4, 4);
+                break;
+            case "enemy in the zone":
+                HoldZone(stage, 15, 0, 3, 2);
+                units[1]!["aiRole"] = "breach";
+                break;
+            case "walled-off breacher":
+                // The south-east corner is fenced by water on the board's edge.
+                HoldZone(stage, 16, 10, 2, 2);
+                units[1]!["aiRole"] = "breach";
+                break;
+            case "breacher without a zone":
+                units[1]!["aiRole"] = "breach";
+                break;
+            case "guard on a wave":
+                stage["reinforcements"] = new JsonArray(new JsonObject
+                {
+                    ["id"] = "riders",
+                    ["turn"] = 2,
+                    ["unit"] = JsonNode.Parse(units[1]!.ToJsonString()),
+                });
+                stage["reinforcements"]![0]!["unit"]!["id"] = "rider";
+                stage["reinforcements"]![0]!["unit"]!["aiRole"] = "guard";
+                break;
         }
+    }
+
+    private static void HoldZone(JsonObject stage, int x, int y, int width, int height)
+    {
+        (stage["goal"], stage["surviveTurns"]) = ("hold-zone", 3);
+        stage["defenseZone"] = new JsonObject { ["label"] = "창고", ["x"] = x, ["y"] = y, ["width"] = width, ["height"] = height };
     }
 
     [Fact]

@@ -86,6 +86,8 @@ public sealed class Errands(HalvicGame game)
         if (GoalCellIsMine(unit))
             return [(stage.goalX, stage.goalY)];
         var enemies = game.State.units.Where(enemy => enemy.team == 1 && enemy.Alive && enemy.kind != UnitKind.Target).ToList();
+        if (enemies.Any(Breacher))
+            enemies = enemies.Where(Breacher).ToList();
         if (unit.attack > 0 && enemies.Count > 0)
             return enemies.SelectMany(enemy => Around(enemy.x, enemy.y, Math.Max(1, unit.range)));
         if (unit.kind == UnitKind.Support && Wounded() is { } friend)
@@ -132,6 +134,9 @@ public sealed class Errands(HalvicGame game)
                 nodeFor[helper.id!] = node;
         }
     }
+
+    /// <summary>On a zone defence the enemies that storm the zone lose the battle by arriving, so they are met first.</summary>
+    public bool Breacher(GameUnit enemy) => game.IsZoneDefense && enemy.team == 1 && enemy.aiRole == UnitKind.BreachRole;
 
     private GameUnit? Wounded() => game.State.units
         .Where(ally => ally.team == 0 && ally.Alive && ally.hp < ally.maxHp)
