@@ -14,5 +14,11 @@ internal static class FrontierBackdrops
         new("EarlyArt/stage-44", Scene.Fields, Hour.Day, "rain", FrameLeft: false, River: true, Framing: Framing.Willow),
         new("EarlyArt/stage-45", Scene.ThroneHall, Hour.Day, FrameLeft: true, Framing: Framing.Eave),
         new("EarlyArt/stage-46", Scene.RidgeFortress, Hour.Dusk, FrameLeft: false, Autumn: true),
+        new("EarlyArt/stage-47", Scene.PalisadeFort, Hour.Dawn, FrameLeft: false, River: true, Autumn: true),
+        new("EarlyArt/stage-48", Scene.NightCamp, Hour.Night, "snow", FrameLeft: true),
+        new("EarlyArt/stage-49", Scene.Fields, Hour.Day, "snow", FrameLeft: true, River: true),
+        new("EarlyArt/stage-50", Scene.CampByWalls, Hour.Day, FrameLeft: false, Autumn: true, Framing: Framing.Zelkova),
+        new("EarlyArt/stage-51", Scene.Foundry, Hour.Dusk, FrameLeft: true, Framing: Framing.Willow),
+        new("EarlyArt/stage-52", Scene.Granary, Hour.Dusk, "snow", FrameLeft: false),
     ];
 }

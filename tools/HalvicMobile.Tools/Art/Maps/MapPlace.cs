@@ -57,6 +57,10 @@ internal static class MapPlaces
         ["EarlyArt/map-43"] = new("snowy ridge path with pines in the gullies", BlockStyle.Crag, RunStyle.StoneWall, 0.95f, Reeds: false),
         ["EarlyArt/map-44"] = new("thawing valley below a palisaded town", BlockStyle.Timber, RunStyle.Palisade, 0.8f, Reeds: true),
         ["EarlyArt/map-46"] = new("crag camp above the upper river road", BlockStyle.Crag, RunStyle.StoneWall, 0.85f, Reeds: false),
+        ["EarlyArt/map-47"] = new("new palisade fort on the river bend", BlockStyle.Timber, RunStyle.Palisade, 0.85f, Reeds: true),
+        ["EarlyArt/map-49"] = new("raiders' cart camp on a snowy field", BlockStyle.Timber, RunStyle.StoneWall, 0.9f, Reeds: false),
+        ["EarlyArt/map-51"] = new("river road to a smithy town", BlockStyle.Thatched, RunStyle.CompoundWall, 0.8f, Reeds: true),
+        ["EarlyArt/map-52"] = new("granary loading yard in a river town", BlockStyle.Granary, RunStyle.CompoundWall, 0.85f, Reeds: true),
     };
 
     private static readonly MapPlace Fallback = new("open country", BlockStyle.Crag, RunStyle.StoneWall, 0.6f, Reeds: false);
