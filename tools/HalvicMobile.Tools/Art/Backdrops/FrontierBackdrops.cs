@@ -20,5 +20,11 @@ internal static class FrontierBackdrops
         new("EarlyArt/stage-50", Scene.CampByWalls, Hour.Day, FrameLeft: false, Autumn: true, Framing: Framing.Zelkova),
         new("EarlyArt/stage-51", Scene.Foundry, Hour.Dusk, FrameLeft: true, Framing: Framing.Willow),
         new("EarlyArt/stage-52", Scene.Granary, Hour.Dusk, "snow", FrameLeft: false),
+        new("EarlyArt/stage-53", Scene.CityWall, Hour.Day, FrameLeft: true, River: true, Framing: Framing.Zelkova),
+        new("EarlyArt/stage-54", Scene.GateTower, Hour.Dawn, FrameLeft: false, Autumn: true),
+        new("EarlyArt/stage-55", Scene.ThroneHall, Hour.Dusk, "rain", FrameLeft: false, Framing: Framing.Willow),
+        new("EarlyArt/stage-56", Scene.Granary, Hour.Day, "snow", FrameLeft: true),
+        new("EarlyArt/stage-57", Scene.Fields, Hour.Dusk, "snow", FrameLeft: false, River: true),
+        new("EarlyArt/stage-58", Scene.BeaconHill, Hour.Night, "snow", FrameLeft: true),
     ];
 }

@@ -61,6 +61,9 @@ internal static class MapPlaces
         ["EarlyArt/map-49"] = new("raiders' cart camp on a snowy field", BlockStyle.Timber, RunStyle.StoneWall, 0.9f, Reeds: false),
         ["EarlyArt/map-51"] = new("river road to a smithy town", BlockStyle.Thatched, RunStyle.CompoundWall, 0.8f, Reeds: true),
         ["EarlyArt/map-52"] = new("granary loading yard in a river town", BlockStyle.Granary, RunStyle.CompoundWall, 0.85f, Reeds: true),
+        ["EarlyArt/map-54"] = new("stone rampart along the frozen river, its gate between two sections", BlockStyle.Crag, RunStyle.StoneWall, 0.8f, Reeds: true),
+        ["EarlyArt/map-56"] = new("three snowbound posts between the river and the ridge", BlockStyle.Granary, RunStyle.Palisade, 0.9f, Reeds: false),
+        ["EarlyArt/map-57"] = new("frozen river with an ice road between two northern passes", BlockStyle.Crag, RunStyle.StoneWall, 0.95f, Reeds: true),
     };
 
     private static readonly MapPlace Fallback = new("open country", BlockStyle.Crag, RunStyle.StoneWall, 0.6f, Reeds: false);
