@@ -15,6 +15,7 @@ internal static class FrontierBackdrops
         new("EarlyArt/stage-45", Scene.ThroneHall, Hour.Day, FrameLeft: true, Framing: Framing.Eave),
         new("EarlyArt/stage-46", Scene.RidgeFortress, Hour.Dusk, FrameLeft: false, Autumn: true),
         new("EarlyArt/stage-47", Scene.PalisadeFort, Hour.Dawn, FrameLeft: true, River: true, Framing: Framing.Reeds),
+        new("EarlyArt/stage-47", Scene.PalisadeFort, Hour.Dawn, FrameLeft: false, River: true, Autumn: true),
         new("EarlyArt/stage-48", Scene.NightCamp, Hour.Night, "snow", FrameLeft: true),
         new("EarlyArt/stage-49", Scene.Fields, Hour.Day, "snow", FrameLeft: true, River: true),
         new("EarlyArt/stage-50", Scene.CampByWalls, Hour.Day, FrameLeft: false, Autumn: true, Framing: Framing.Zelkova),
@@ -26,5 +27,11 @@ internal static class FrontierBackdrops
         new("EarlyArt/stage-56", Scene.Granary, Hour.Day, "snow", FrameLeft: true),
         new("EarlyArt/stage-57", Scene.Fields, Hour.Dusk, "snow", FrameLeft: false, River: true),
         new("EarlyArt/stage-58", Scene.BeaconHill, Hour.Night, "snow", FrameLeft: true),
+        new("EarlyArt/stage-59", Scene.HillRoad, Hour.Day, "snow", FrameLeft: false, Framing: Framing.Pine),
+        new("EarlyArt/stage-60", Scene.PalisadeFort, Hour.Night, "snow", FrameLeft: true, River: true),
+        new("EarlyArt/stage-61", Scene.Ferry, Hour.Dusk, "snow", FrameLeft: false, River: true, Framing: Framing.Willow),
+        new("EarlyArt/stage-62", Scene.ThroneHall, Hour.Night, "snow", FrameLeft: true, Framing: Framing.Eave),
+        new("EarlyArt/stage-63", Scene.HillRoad, Hour.Dusk, FrameLeft: true, Framing: Framing.Plum),
+        new("EarlyArt/stage-64", Scene.NightLanes, Hour.Day, FrameLeft: false, Framing: Framing.Zelkova),
     ];
 }
