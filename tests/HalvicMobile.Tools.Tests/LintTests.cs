@@ -137,11 +137,19 @@ public sealed class LintTests
         grain["cell"] = 6;
         var bow = items["items"]!.AsArray().First(item => item!["id"]!.GetValue<string>() == "weapons-03")!;
         bow["sheet"] = "Items/no-such-sheet";
+        // An item of a stage far beyond the made ones is checked all the same: its sheet is drawn ahead of it.
+        var armour = items["items"]!.AsArray().First(item => item!["id"]!.GetValue<string>() == "c17-scale-armor")!;
+        armour["sheet"] = "Items/no-such-later-sheet";
+        // A grid of zero is read as four by four, as the item screens read it, so cell 10 lies inside it.
+        var book = items["items"]!.AsArray().First(item => item!["id"]!.GetValue<string>() == "c4-prescription")!;
+        (book["columns"], book["rows"], book["cell"]) = (0, 0, 10);
         File.WriteAllText(catalog, items.ToJsonString());
         var (findings, _) = Lint.Lint.Run(new ContentFolder(content.AssetsRoot));
 
         Assert.Contains("Items/catalog items.supplies-00.cell: 6 is outside the sheet's 6 cells", findings.Problems);
         Assert.Contains("Items/catalog items.weapons-03.sheet: the picture \"Items/no-such-sheet\" does not load", findings.Problems);
+        Assert.Contains("Items/catalog items.c17-scale-armor.sheet: the picture \"Items/no-such-later-sheet\" does not load", findings.Problems);
+        Assert.DoesNotContain(findings.Problems, p => p.Contains("c4-prescription", StringComparison.Ordinal));
     }
 
     [Fact]

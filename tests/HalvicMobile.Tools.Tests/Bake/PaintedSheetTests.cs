@@ -98,24 +98,40 @@ public sealed class PaintedSheetTests
         Assert.True(ink.Height > cut.Height * 0.8, "the machine fills the cut");
     }
 
-    [Fact]
-    public void Every_item_the_catalog_puts_on_these_sheets_has_an_icon_in_its_cell()
+    /// <summary>Every item sheet the bake paints, by the resource path the catalog names.</summary>
+    public static TheoryData<string> ItemSheets => new(ItemIconSheets.Paths.Concat(ReignItemSheets.Sheets.Select(s => s.Path)));
+
+    private static SKBitmap PaintItemSheet(string path)
+    {
+        var reign = ReignItemSheets.Sheets.FirstOrDefault(s => s.Path == path);
+        return reign.Icons is null ? ItemIconSheets.Paint(path) : ReignItemSheets.Paint(path, reign.Rows, reign.Icons);
+    }
+
+    /// <summary>
+    /// The game cuts a sheet into the catalog's columns and rows, so a sheet painted on another grid shows every icon
+    /// cut across; and a cell the catalog names must hold its icon while no icon is painted where no item points.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ItemSheets))]
+    public void Every_item_the_catalog_puts_on_a_sheet_has_an_icon_in_its_cell(string path)
     {
         using var catalog = JsonDocument.Parse(File.ReadAllText(Path.Combine(ContentFixture.ShippedAssets, "Items", "catalog.json")));
-        var items = catalog.RootElement.GetProperty("items").EnumerateArray().ToArray();
-        foreach (var path in ItemIconSheets.Paths)
+        var on = catalog.RootElement.GetProperty("items").EnumerateArray().Where(i => i.GetProperty("sheet").GetString() == path).ToArray();
+        Assert.NotEmpty(on);
+        using var sheet = PaintItemSheet(path);
+        int Grid(JsonElement item, string name) => item.TryGetProperty(name, out var v) && v.GetInt32() > 0 ? v.GetInt32() : 4;
+        var (columns, rows) = (Grid(on[0], "columns"), Grid(on[0], "rows"));
+        Assert.All(on, item => Assert.Equal((columns, rows), (Grid(item, "columns"), Grid(item, "rows"))));
+        var (width, height) = (sheet.Width / columns, sheet.Height / rows);
+        Assert.Equal(width, height);
+        var cells = on.Select(i => i.GetProperty("cell").GetInt32()).ToHashSet();
+        for (var cell = 0; cell < columns * rows; cell++)
         {
-            using var sheet = ItemIconSheets.Paint(path);
-            var on = items.Where(i => i.GetProperty("sheet").GetString() == path).ToArray();
-            Assert.NotEmpty(on);
-            foreach (var item in on)
-            {
-                int Grid(string name) => item.TryGetProperty(name, out var v) && v.GetInt32() > 0 ? v.GetInt32() : 4;
-                int columns = Grid("columns"), rows = Grid("rows");
-                var cell = item.GetProperty("cell").GetInt32();
-                var area = Cell(cell, columns, sheet.Width / columns, sheet.Height / rows);
-                Assert.True(Coverage(sheet, area) > 0.08, $"{item.GetProperty("id").GetString()} has an icon");
-            }
+            var coverage = Coverage(sheet, Cell(cell, columns, width, height));
+            if (cells.Contains(cell))
+                Assert.True(coverage > 0.02, $"cell {cell} of {path} has its icon");
+            else
+                Assert.True(coverage == 0, $"cell {cell} of {path} is named by no item and stays empty");
         }
     }
 

@@ -51,7 +51,7 @@ public static class Lint
             pictures.Check(stage, number);
         }
         if (items != null)
-            pictures.Check(items, stages.Length);
+            pictures.Check(items);
         pictures.CheckGallery(content.Texts.GetValueOrDefault("EarlyArt/catalog"));
         rules.CheckCampaign();
         new TutorialRules(findings).Check(stages);
