@@ -84,6 +84,23 @@ public sealed class PaintedSheetTests
         }
     }
 
+    /// <summary>The gallery cuts the sword sheet's lower row at 416 and 768 pixels, not at its quarters.</summary>
+    [Fact]
+    public void Every_sword_frame_lies_within_the_cut_the_gallery_takes()
+    {
+        using var sheet = AttackSwordSheet.Paint();
+        Assert.Equal((1536, 1024), (sheet.Width, sheet.Height));
+        int[] lefts = [0, 384, 768, 1152, 0, 416, 768, 1152], widths = [384, 384, 384, 384, 416, 352, 384, 384];
+        for (var i = 0; i < 8; i++)
+        {
+            var cut = SKRectI.Create(lefts[i], i / 4 * 512, widths[i], 512);
+            Assert.True(Coverage(sheet, cut) > 0.05, $"frame {i} is painted");
+            // Ink on a cut's edge column would be split between two frames.
+            foreach (var x in new[] { cut.Left, cut.Right - 1 })
+                Assert.True(Coverage(sheet, SKRectI.Create(x, cut.Top, 1, cut.Height)) == 0, $"frame {i} keeps clear of x {x}");
+        }
+    }
+
     [Theory]
     [InlineData("Characters/hwacha-v1", 0.025, 0.15, 0.95, 0.73)]
     [InlineData("Characters/hwacha-target-v1", 0.2, 0.06, 0.6, 0.86)]
