@@ -70,14 +70,16 @@ public sealed class ContentFixture : IDisposable
 
     public void Dispose() => Directory.Delete(root, recursive: true);
 
-    /// <summary>The shipped pictures and the crop tables that cut them, linked rather than copied; a test may delete a link.</summary>
+    /// <summary>The shipped pictures, the tables that cut them and their ownership files, linked rather than copied; a test may delete a link.</summary>
     private void LinkPictures()
     {
         foreach (var file in Directory.GetFiles(ShippedAssets, "*", SearchOption.AllDirectories))
         {
             var relative = Path.GetRelativePath(ShippedAssets, file);
             var picture = Path.GetExtension(file) is ".webp" or ".png";
-            var cropTable = relative.StartsWith("Characters", StringComparison.Ordinal) && file.EndsWith("-crops.json", StringComparison.Ordinal);
+            var cropTable = (relative.StartsWith("Characters", StringComparison.Ordinal) && file.EndsWith("-crops.json", StringComparison.Ordinal))
+                || (relative.StartsWith("Motions", StringComparison.Ordinal) && file.EndsWith(".json", StringComparison.Ordinal))
+                || relative.StartsWith("CharacterRendering", StringComparison.Ordinal);
             var target = Path.Combine(root, relative);
             if (!(picture || cropTable) || File.Exists(target))
                 continue;

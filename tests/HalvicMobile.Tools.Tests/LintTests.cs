@@ -126,6 +126,24 @@ public sealed class LintTests
         Assert.Contains("stage 1 mapArt: the picture \"EarlyArt/map-torn\" does not load", findings.Problems);
     }
 
+    /// <summary>The code loads some pictures, tables and ownership files by name; each must be there, and the sheets a table names.</summary>
+    [Fact]
+    public void A_picture_table_or_ownership_file_the_code_loads_by_name_must_load()
+    {
+        using var fixture = new ContentFixture();
+        var content = fixture.Read();
+        foreach (var link in new[] { "EarlyArt/attack-sword-v2.png", "Motions/Tactics/casters-b.png", "CharacterRendering/Isolation/Characters_chapter3-portraits.bytes", "Motions/Tactics/references.json" })
+            File.Delete(Path.Combine(content.AssetsRoot, link));
+        var (findings, _) = Lint.Lint.Run(new ContentFolder(content.AssetsRoot));
+
+        Assert.Equal(
+        [
+            "EarlyArt/attack-sword-v2 picture: the game loads it by name, but it does not load",
+            "Motions/Tactics/crops resource: the picture \"Motions/Tactics/casters-b\" does not load",
+            "CharacterRendering/Isolation/Characters_chapter3-portraits ownership: \"Characters/chapter3-portraits\" is cut through an ownership file, but it does not load",
+        ], findings.Problems);
+    }
+
     [Fact]
     public void An_item_icon_must_be_on_a_sheet_that_loads_and_inside_its_cells()
     {

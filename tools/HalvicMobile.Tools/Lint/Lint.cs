@@ -53,6 +53,7 @@ public static class Lint
         if (items != null)
             pictures.Check(items);
         pictures.CheckGallery(content.Texts.GetValueOrDefault("EarlyArt/catalog"));
+        FixedPictures.Check(findings, content.AssetsRoot);
         foreach (var (source, problem) in Bake.MapStamp.Stale(content.AssetsRoot))
             findings.Add(source.Stage > 0 ? Findings.Stage(source.Stage) : source.Path, "mapArt", problem);
         rules.CheckCampaign();
