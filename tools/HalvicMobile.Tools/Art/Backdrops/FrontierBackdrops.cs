@@ -15,5 +15,7 @@ internal static class FrontierBackdrops
         new("EarlyArt/stage-45", Scene.ThroneHall, Hour.Day, FrameLeft: true, Framing: Framing.Eave),
         new("EarlyArt/stage-46", Scene.RidgeFortress, Hour.Dusk, FrameLeft: false, Autumn: true),
         new("EarlyArt/stage-71", Scene.Fields, Hour.Dawn, FrameLeft: true, Framing: Framing.Zelkova),
+        new("EarlyArt/stage-72", Scene.ThroneHall, Hour.Dusk, FrameLeft: false, Framing: Framing.Eave),
+        new("EarlyArt/stage-73", Scene.Ferry, Hour.Dawn, FrameLeft: true, River: true, Framing: Framing.Reeds),
     ];
 }
