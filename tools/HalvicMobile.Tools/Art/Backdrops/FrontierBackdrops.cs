@@ -17,5 +17,7 @@ internal static class FrontierBackdrops
         new("EarlyArt/stage-71", Scene.Fields, Hour.Dawn, FrameLeft: true, Framing: Framing.Zelkova),
         new("EarlyArt/stage-72", Scene.ThroneHall, Hour.Dusk, FrameLeft: false, Framing: Framing.Eave),
         new("EarlyArt/stage-73", Scene.Ferry, Hour.Dawn, FrameLeft: true, River: true, Framing: Framing.Reeds),
+        new("EarlyArt/stage-74", Scene.HillRoad, Hour.Day, FrameLeft: false, Autumn: true, Framing: Framing.Pine),
+        new("EarlyArt/stage-75", Scene.StoneBridge, Hour.Dusk, "snow", FrameLeft: true, River: true, Framing: Framing.Willow),
     ];
 }

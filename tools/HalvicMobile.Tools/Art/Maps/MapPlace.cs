@@ -59,6 +59,8 @@ internal static class MapPlaces
         ["EarlyArt/map-46"] = new("crag camp above the upper river road", BlockStyle.Crag, RunStyle.StoneWall, 0.85f, Reeds: false),
         ["EarlyArt/map-71"] = new("frosty firing ground west of the capital, its armoury sheds and fenced target yard", BlockStyle.Granary, RunStyle.Palisade, 0.6f, Reeds: false),
         ["EarlyArt/map-73"] = new("palisaded ferry village on the frontier river, its muddy fords north and south", BlockStyle.Thatched, RunStyle.Palisade, 0.7f, Reeds: true),
+        ["EarlyArt/map-74"] = new("mountain pass to the northern fort, a relay station and fenced checkpoint between rock walls", BlockStyle.TiledHouse, RunStyle.Palisade, 0.85f, Reeds: false),
+        ["EarlyArt/map-75"] = new("snowy river crossing with one timber bridge, ferry stores and fences under rock walls", BlockStyle.Granary, RunStyle.Palisade, 0.75f, Reeds: true),
     };
 
     private static readonly MapPlace Fallback = new("open country", BlockStyle.Crag, RunStyle.StoneWall, 0.6f, Reeds: false);
