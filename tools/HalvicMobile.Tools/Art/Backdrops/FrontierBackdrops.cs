@@ -19,5 +19,7 @@ internal static class FrontierBackdrops
         new("EarlyArt/stage-73", Scene.Ferry, Hour.Dawn, FrameLeft: true, River: true, Framing: Framing.Reeds),
         new("EarlyArt/stage-74", Scene.HillRoad, Hour.Day, FrameLeft: false, Autumn: true, Framing: Framing.Pine),
         new("EarlyArt/stage-75", Scene.StoneBridge, Hour.Dusk, "snow", FrameLeft: true, River: true, Framing: Framing.Willow),
+        new("EarlyArt/stage-76", Scene.ThroneHall, Hour.Day, "rain", FrameLeft: true, Framing: Framing.Bamboo),
+        new("EarlyArt/stage-77", Scene.NightLanes, Hour.Night, "rain", FrameLeft: false, Framing: Framing.Eave),
     ];
 }

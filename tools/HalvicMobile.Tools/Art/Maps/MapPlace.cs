@@ -61,6 +61,7 @@ internal static class MapPlaces
         ["EarlyArt/map-73"] = new("palisaded ferry village on the frontier river, its muddy fords north and south", BlockStyle.Thatched, RunStyle.Palisade, 0.7f, Reeds: true),
         ["EarlyArt/map-74"] = new("mountain pass to the northern fort, a relay station and fenced checkpoint between rock walls", BlockStyle.TiledHouse, RunStyle.Palisade, 0.85f, Reeds: false),
         ["EarlyArt/map-75"] = new("snowy river crossing with one timber bridge, ferry stores and fences under rock walls", BlockStyle.Granary, RunStyle.Palisade, 0.75f, Reeds: true),
+        ["EarlyArt/map-77"] = new("rainy night lanes of the northern quarter, tiled houses and compound walls up to the archive gate", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.3f, Reeds: false),
     };
 
     private static readonly MapPlace Fallback = new("open country", BlockStyle.Crag, RunStyle.StoneWall, 0.6f, Reeds: false);
