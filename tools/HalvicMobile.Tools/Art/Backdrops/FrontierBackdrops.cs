@@ -14,5 +14,11 @@ internal static class FrontierBackdrops
         new("EarlyArt/stage-44", Scene.Fields, Hour.Day, "rain", FrameLeft: false, River: true, Framing: Framing.Willow),
         new("EarlyArt/stage-45", Scene.ThroneHall, Hour.Day, FrameLeft: true, Framing: Framing.Eave),
         new("EarlyArt/stage-46", Scene.RidgeFortress, Hour.Dusk, FrameLeft: false, Autumn: true),
+        new("EarlyArt/stage-65", Scene.NightLanes, Hour.Night, FrameLeft: true, Framing: Framing.Eave),
+        new("EarlyArt/stage-66", Scene.ThroneHall, Hour.Dawn, FrameLeft: false, Autumn: true, Framing: Framing.Zelkova),
+        new("EarlyArt/stage-67", Scene.Granary, Hour.Dusk, "rain", FrameLeft: true, River: true, Framing: Framing.Willow),
+        new("EarlyArt/stage-68", Scene.CampByWalls, Hour.Day, FrameLeft: false, Framing: Framing.Zelkova),
+        new("EarlyArt/stage-69", Scene.Fields, Hour.Day, FrameLeft: true, Autumn: true, Framing: Framing.Reeds),
+        new("EarlyArt/stage-70", Scene.BeaconHill, Hour.Night, "snow", FrameLeft: false),
     ];
 }

@@ -57,6 +57,11 @@ internal static class MapPlaces
         ["EarlyArt/map-43"] = new("snowy ridge path with pines in the gullies", BlockStyle.Crag, RunStyle.StoneWall, 0.95f, Reeds: false),
         ["EarlyArt/map-44"] = new("thawing valley below a palisaded town", BlockStyle.Timber, RunStyle.Palisade, 0.8f, Reeds: true),
         ["EarlyArt/map-46"] = new("crag camp above the upper river road", BlockStyle.Crag, RunStyle.StoneWall, 0.85f, Reeds: false),
+        ["EarlyArt/map-65"] = new("printing office yard inside the west city wall", BlockStyle.TiledHouse, RunStyle.StoneWall, 0.4f, Reeds: false),
+        ["EarlyArt/map-67"] = new("walled riverside warehouses and their loading yard", BlockStyle.Granary, RunStyle.CompoundWall, 0.5f, Reeds: true),
+        ["EarlyArt/map-68"] = new("drill ground below rocky hills", BlockStyle.Tent, RunStyle.Palisade, 0.7f, Reeds: false),
+        ["EarlyArt/map-69"] = new("harvest fields bounded by stone dykes and crags", BlockStyle.Crag, RunStyle.StoneWall, 0.6f, Reeds: true),
+        ["EarlyArt/map-70"] = new("relay posts along snowy crags", BlockStyle.Tent, RunStyle.Palisade, 0.9f, Reeds: false),
     };
 
     private static readonly MapPlace Fallback = new("open country", BlockStyle.Crag, RunStyle.StoneWall, 0.6f, Reeds: false);
