@@ -29,6 +29,21 @@ public sealed class PlaytestTests
         Assert.Contains(report.Lines, line => line.StartsWith("stage 3: a player who only ends turns wins", StringComparison.Ordinal));
     }
 
+    // The stormer walks past the nearer decoy to the zone, so a player who chases the nearest enemy loses it.
+    [Fact]
+    public void The_player_meets_the_zone_stormer_before_a_nearer_enemy()
+    {
+        var zone = Skirmish("raider", aggro: 3);
+        (zone.goal, zone.surviveTurns, zone.targetId) = ("hold-zone", 3, null);
+        zone.defenseZone = new GameDefenseZone { label = "창고", x = 0, y = 0, width = 2, height = 8 };
+        zone.units![2].aiRole = "breach";
+        zone.units = [.. zone.units, new() { id = "post", name = "초소 수비", kind = "sword", team = 1, x = 4, y = 0, hp = 60, maxHp = 60, attack = 4, defense = 9, move = 4, range = 2, morale = 60 }];
+        var report = Playtest.Playtest.Run(Campaign(Skirmish("scout-1", aggro: 4), Story(), zone), new ContentFolder(ContentFixture.ShippedAssets).Host());
+
+        Assert.True(report.Passed, string.Join("\n", report.Lines));
+        Assert.True(report.Rows[2].Won);
+    }
+
     private static GameCatalog Campaign(params GameStage[] stages)
     {
         foreach (var (stage, index) in stages.Select((stage, index) => (stage, index)))

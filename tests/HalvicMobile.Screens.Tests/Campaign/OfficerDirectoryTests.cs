@@ -36,6 +36,21 @@ public sealed class OfficerDirectoryTests
         Assert.True(session.Shows("장비와 소지품"));
     }
 
+    [Theory]
+    [InlineData("cho", "조민수")]
+    [InlineData("scout", "1")]
+    public void The_lineage_line_names_a_shared_line_by_its_number_and_an_officer_of_his_own_line_by_name(string id, string shown)
+    {
+        using var session = CampaignPlay.AtPreparation();
+        var unit = session.Game.Game.State.units.First(u => u.team == 0 && u.id == id);
+        session.Game.Show("officers");
+        session.Tap("directory-" + id);
+        session.Click("인물 상세");
+        session.Click("추가 정보");
+        var line = Assert.Single(session.Texts, t => t.Contains(" 계보 ", StringComparison.Ordinal));
+        Assert.Equal(HalvicGame.RoleLabel(unit.kind) + " 계보 " + shown + " · 후대에 경험·성장 보너스·승급 계승", line);
+    }
+
     [Fact]
     public void Gear_changed_from_the_directory_redraws_the_directory_and_leaves_the_battle_page_for_the_march()
     {

@@ -92,7 +92,7 @@ public sealed class BattlePlayer(HalvicGame game)
             && game.Tactic(hurt.id!, TacticId.Rally);
     }
 
-    /// <summary>A duel if one is registered, else the blow that kills, the stage's target, the weakest.</summary>
+    /// <summary>A duel if one is registered, else the blow that kills, a zone's stormer, the stage's target, the weakest.</summary>
     private bool Strike(GameUnit unit)
     {
         var enemies = game.State.units.Where(enemy => enemy.team == 1 && enemy.Alive && game.InRange(unit, enemy)).ToList();
@@ -102,6 +102,7 @@ public sealed class BattlePlayer(HalvicGame game)
             return game.Duel(challenged.id!);
         var target = enemies
             .OrderByDescending(enemy => game.Damage(unit, enemy) >= enemy.hp)
+            .ThenByDescending(errands.Breacher)
             .ThenByDescending(enemy => enemy.id == game.Stage.targetId || enemy.id == HalvicGame.CaptainId)
             .ThenBy(enemy => enemy.hp)
             .First();

@@ -65,13 +65,19 @@ public sealed partial class HalvicGame
         PromotionTier.RankWord(unit.promotionTier) + " "
         + (string.IsNullOrEmpty(unit.specialty) ? "병과" : SpecialtyName(unit));
 
-    /// <summary>The lineage text of the officer screens.</summary>
+    /// <summary>
+    /// The lineage text of the officer screens. An officer whom the catalog gives no shared lineage heads a
+    /// line of his own: that key ends in his unit id, which means nothing to a player, so his name stands there.
+    /// </summary>
     public string GrowthLineageLabel(GameUnit unit)
     {
         var lineage = GrowthLineage(unit.id);
         if (lineage == CommandLineage)
             return "왕조 지휘 계보";
         var colon = lineage.LastIndexOf(':');
-        return RoleLabel(unit.kind) + " 계보 " + (colon < 0 ? lineage : lineage[(colon + 1)..]);
+        var tail = colon < 0 ? lineage : lineage[(colon + 1)..];
+        if (!string.IsNullOrEmpty(unit.id) && tail == unit.id && !string.IsNullOrEmpty(unit.name))
+            tail = unit.name;
+        return RoleLabel(unit.kind) + " 계보 " + tail;
     }
 }

@@ -53,22 +53,7 @@ internal sealed partial class FigureJsonContext : JsonSerializerContext;
 /// <summary>Reads the figure tables; text that is not a table counts as a missing table.</summary>
 internal static class FigureTables
 {
-    public static ChapterSpriteSheet? ReadSheet(string? json) => Read(json, FigureJsonContext.Default.ChapterSpriteSheet);
+    public static ChapterSpriteSheet? ReadSheet(string? json) => ResourceJson.Read(json, FigureJsonContext.Default.ChapterSpriteSheet);
 
-    public static FigureBoundsData? ReadBounds(string? json) => Read(json, FigureJsonContext.Default.FigureBoundsData);
-
-    private static T? Read<T>(string? json, System.Text.Json.Serialization.Metadata.JsonTypeInfo<T> info)
-        where T : class
-    {
-        if (json is null)
-            return null;
-        try
-        {
-            return JsonSerializer.Deserialize(json, info);
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
+    public static FigureBoundsData? ReadBounds(string? json) => ResourceJson.Read(json, FigureJsonContext.Default.FigureBoundsData);
 }

@@ -10,8 +10,6 @@ namespace HalvicMobile.Campaign.Dynasty;
 
 internal sealed partial class DynastyScreens
 {
-    private static readonly Color SelectedTab = new(1, 0.8f, 0.43f, 1);
-
     /// <summary>The picker's field tab, "all" or a field id; kept for the controller's life.</summary>
     public string dynastyTraitFilter { get; private set; } = "all";
 
@@ -65,7 +63,7 @@ internal sealed partial class DynastyScreens
             }, 36);
             (tab.Style.FlexGrow, tab.Style.FlexBasis, tab.Style.FontSize) = (1, 0, 15);
             if (key == dynastyTraitFilter)
-                tab.Style.BackgroundColor = SelectedTab;
+                tab.Style.BackgroundColor = SelectionColors.SelectedTab;
         }
         var listed = HalvicGame.DynastyTraits
             .Where(row => Game.DynastyTraitLearned(row.id) && (dynastyTraitFilter == "all" || row.field == dynastyTraitFilter))
@@ -101,7 +99,7 @@ internal sealed partial class DynastyScreens
     private void SelectTrait(ItemOverview frame, Dictionary<string, Button> cards, int slot, DynastyTrait? trait)
     {
         foreach (var (id, card) in cards)
-            card.Style.BackgroundColor = id == trait?.id ? SelectedCard : IdleCard;
+            card.Style.BackgroundColor = id == trait?.id ? SelectionColors.SelectedCard : SelectionColors.IdleCard;
         frame.footer.Clear();
         var selection = ui.Box(frame.footer, "dynasty-trait-selection");
         (selection.Style.FlexGrow, selection.Style.FlexBasis, selection.Style.MinWidth) = (1, 0, 0);

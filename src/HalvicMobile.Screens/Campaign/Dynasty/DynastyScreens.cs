@@ -16,9 +16,6 @@ namespace HalvicMobile.Campaign.Dynasty;
 /// </summary>
 internal sealed partial class DynastyScreens(HalvicMobileUI ui)
 {
-    internal static readonly Color SelectedCard = new(1, 0.92f, 0.69f, 1);
-    internal static readonly Color IdleCard = new(1, 0.985f, 0.94f, 1);
-
     /// <summary>The field shown in the footer; kept for the controller's life, so the council reopens on it.</summary>
     public string dynastySelectedField { get; private set; } = DynastyFieldIds.Military;
 
@@ -109,7 +106,7 @@ internal sealed partial class DynastyScreens(HalvicMobileUI ui)
     {
         dynastySelectedField = field;
         foreach (var (key, card) in cards)
-            card.Style.BackgroundColor = key == field ? SelectedCard : IdleCard;
+            card.Style.BackgroundColor = key == field ? SelectionColors.SelectedCard : SelectionColors.IdleCard;
         frame.footer.Clear();
         var rank = Game.DynastyRank(field);
         var open = rank < Game.DynastyRankLimit;

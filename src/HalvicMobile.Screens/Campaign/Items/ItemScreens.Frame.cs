@@ -14,9 +14,6 @@ namespace HalvicMobile.Campaign.Items;
 
 internal sealed partial class ItemScreens
 {
-    private static readonly Color SelectedTab = new(1, 0.8f, 0.43f, 1);
-    private static readonly Color SelectedCard = new(1, 0.92f, 0.69f, 1);
-    private static readonly Color IdleCard = new(1, 0.985f, 0.94f, 1);
     private static readonly Color EffectInk = new(0.12f, 0.36f, 0.28f, 1);
 
     /// <summary>Opens the shared item dialog frame in the overlay.</summary>
@@ -71,7 +68,7 @@ internal sealed partial class ItemScreens
             var tab = ui.OverviewButton(frame.tabs, key == "all" ? "전체" : ItemTexts.SlotName(key), () => choose(key), 36);
             (tab.Style.FlexGrow, tab.Style.FlexBasis, tab.Style.FontSize, tab.Style.WhiteSpace) = (1, 0, 15, WhiteSpace.Normal);
             if (key == selected)
-                tab.Style.BackgroundColor = SelectedTab;
+                tab.Style.BackgroundColor = SelectionColors.SelectedTab;
         }
     }
 
@@ -90,7 +87,7 @@ internal sealed partial class ItemScreens
         {
             overviewSelection[key] = item.id ?? "";
             foreach (var (card, cardItem) in cards)
-                card.Style.BackgroundColor = cardItem == item ? SelectedCard : IdleCard;
+                card.Style.BackgroundColor = cardItem == item ? SelectionColors.SelectedCard : SelectionColors.IdleCard;
             choose(item);
         }
         foreach (var item in items)

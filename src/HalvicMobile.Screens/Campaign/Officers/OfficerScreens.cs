@@ -16,9 +16,6 @@ namespace HalvicMobile.Campaign.Officers;
 /// </summary>
 internal sealed partial class OfficerScreens(HalvicMobileUI ui)
 {
-    private static readonly Color SelectedRow = new(1, 0.8f, 0.43f, 1);
-    private static readonly Color IdleRow = new(1, 0.94f, 0.77f, 1);
-
     /// <summary>The selected officer's id; it outlives the page for the controller's life.</summary>
     public string? directorySelected { get; private set; }
 
@@ -55,7 +52,7 @@ internal sealed partial class OfficerScreens(HalvicMobileUI ui)
         {
             directorySelected = unit.id;
             foreach (var (id, button) in buttons)
-                button.Style.BackgroundColor = id == unit.id ? SelectedRow : IdleRow;
+                button.Style.BackgroundColor = id == unit.id ? SelectionColors.SelectedTab : SelectionColors.IdleTab;
             detail.Clear();
             footer.Clear();
             DrawDetail(detail, unit);

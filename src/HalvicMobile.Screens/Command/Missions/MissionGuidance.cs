@@ -11,7 +11,7 @@ namespace HalvicMobile.Command.Missions;
 /// layout, the threat forecast and safety notes, the completion dialog, the condition guide, the checklist
 /// and the help dialog. The texts themselves come from <see cref="MissionTexts"/>.
 /// </summary>
-internal sealed partial class MissionGuidance : IMarkerDialogs, IMissionGuidance
+internal sealed partial class MissionGuidance : IMarkerDialogs
 {
     private readonly HalvicMobileUI ui;
 

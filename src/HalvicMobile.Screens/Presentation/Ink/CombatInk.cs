@@ -12,6 +12,23 @@ public static class CombatInk
 {
     private const float Kappa = 0.5522848f;
 
+    /// <summary>The attacker's ink, on the board and in the close-up alike.</summary>
+    public static readonly Color AttackInk = new(1, 0.81f, 0.23f);
+
+    /// <summary>The counter-attacker's ink.</summary>
+    public static readonly Color CounterInk = new(0.54f, 0.86f, 1);
+
+    /// <summary>A strike and its counter between two points: weapon strokes, momentum and both hits in their inks.</summary>
+    public static void Exchange(Painter2D painter, Vector2 source, Vector2 target, in Blow strike, in Blow counter, bool guarded, float scale)
+    {
+        Strike(painter, source, target, strike.Progress, strike.Ranged, strike.Spear, strike.Cavalry, AttackInk, scale);
+        Strike(painter, target, source, counter.Progress, counter.Ranged, counter.Spear, counter.Cavalry, CounterInk, scale);
+        Momentum(painter, source, target, strike.Progress, strike.Impact, AttackInk, scale);
+        Momentum(painter, target, source, counter.Progress, counter.Impact, CounterInk, scale);
+        Impact(painter, target, strike.Impact, strike.Cavalry, guarded, AttackInk, scale);
+        Impact(painter, source, counter.Impact, counter.Cavalry, false, CounterInk, scale);
+    }
+
     public static void Line(Painter2D painter, Vector2 a, Vector2 b, Color color, float width)
     {
         painter.BeginPath();

@@ -7,9 +7,6 @@ namespace HalvicMobile.Presentation.Ink;
 /// <summary>The close-up arena's painted overlay: both fighters' strikes, momentum, impacts and comic accents.</summary>
 public sealed class CombatStroke : PaintedElement
 {
-    private static readonly Color AttackInk = new(1, 0.81f, 0.23f);
-    private static readonly Color CounterInk = new(0.54f, 0.86f, 1);
-
     public bool Ranged;
     public bool Spear;
     public bool Cavalry;
@@ -71,15 +68,10 @@ public sealed class CombatStroke : PaintedElement
         var ground = 0.9f * h;
         CombatInk.Ring(painter, new(Source.X, ground), 34 * s, new Color(0.98f, 0.78f, 0.25f, 0.35f), 3, 0.2f);
         CombatInk.Ring(painter, new(Target.X, ground), 34 * s, new Color(0.97f, 0.48f, 0.28f, 0.35f), 3, 0.2f);
-        CombatInk.Strike(painter, Source, Target, Progress, Ranged, Spear, Cavalry, AttackInk, s);
-        CombatInk.Strike(painter, Target, Source, CounterProgress, CounterRanged, CounterSpear, CounterCavalry, CounterInk, s);
-        CombatInk.Momentum(painter, Source, Target, Progress, Impact, AttackInk, s);
-        CombatInk.Momentum(painter, Target, Source, CounterProgress, CounterImpact, CounterInk, s);
-        CombatInk.Impact(painter, Target, Impact, Cavalry, Guarded, AttackInk, s);
-        CombatInk.Impact(painter, Source, CounterImpact, CounterCavalry, false, CounterInk, s);
-        ComicBrush(painter, Source, Target, Progress, Ranged, Spear, AttackInk, s);
-        ComicBrush(painter, Target, Source, CounterProgress, CounterRanged, CounterSpear, CounterInk, s);
-        ComicImpact(painter, Target, Impact, AttackInk, s);
-        ComicImpact(painter, Source, CounterImpact, CounterInk, s);
+        CombatInk.Exchange(painter, Source, Target, new(Progress, Impact, Ranged, Spear, Cavalry), new(CounterProgress, CounterImpact, CounterRanged, CounterSpear, CounterCavalry), Guarded, s);
+        ComicBrush(painter, Source, Target, Progress, Ranged, Spear, CombatInk.AttackInk, s);
+        ComicBrush(painter, Target, Source, CounterProgress, CounterRanged, CounterSpear, CombatInk.CounterInk, s);
+        ComicImpact(painter, Target, Impact, CombatInk.AttackInk, s);
+        ComicImpact(painter, Source, CounterImpact, CombatInk.CounterInk, s);
     }
 }

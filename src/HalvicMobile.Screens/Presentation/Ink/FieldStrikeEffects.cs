@@ -7,9 +7,6 @@ namespace HalvicMobile.Presentation.Ink;
 /// <summary>The strike and its counter drawn between two cells over the whole board.</summary>
 public sealed class FieldStrikeEffects : PaintedElement
 {
-    private static readonly Color AttackInk = new(1, 0.81f, 0.23f);
-    private static readonly Color CounterInk = new(0.54f, 0.86f, 1);
-
     public Vector2 From;
     public Vector2 To;
     public int Columns;
@@ -35,11 +32,6 @@ public sealed class FieldStrikeEffects : PaintedElement
         var target = new Vector2((To.X + 0.5f) * cw, (To.Y + 0.35f) * ch);
         if (Progress > 0 && Progress < 1)
             CombatInk.Ring(painter, target, 0.3f * Math.Min(cw, ch), new Color(1, 0.86f, 0.36f, 0.7f), 2, 0.65f);
-        CombatInk.Strike(painter, source, target, Progress, Ranged, Spear, Cavalry, AttackInk, s);
-        CombatInk.Strike(painter, target, source, CounterProgress, CounterRanged, CounterSpear, CounterCavalry, CounterInk, s);
-        CombatInk.Momentum(painter, source, target, Progress, Impact, AttackInk, s);
-        CombatInk.Momentum(painter, target, source, CounterProgress, CounterImpact, CounterInk, s);
-        CombatInk.Impact(painter, target, Impact, Cavalry, Guarded, AttackInk, s);
-        CombatInk.Impact(painter, source, CounterImpact, CounterCavalry, false, CounterInk, s);
+        CombatInk.Exchange(painter, source, target, new(Progress, Impact, Ranged, Spear, Cavalry), new(CounterProgress, CounterImpact, CounterRanged, CounterSpear, CounterCavalry), Guarded, s);
     }
 }

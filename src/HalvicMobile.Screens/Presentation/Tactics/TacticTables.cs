@@ -47,22 +47,7 @@ internal sealed partial class TacticJsonContext : JsonSerializerContext;
 
 internal static class TacticTables
 {
-    public static TacticSheets? ReadSheets(string? json) => Read(json, TacticJsonContext.Default.TacticSheets);
+    public static TacticSheets? ReadSheets(string? json) => ResourceJson.Read(json, TacticJsonContext.Default.TacticSheets);
 
-    public static TacticReferences? ReadReferences(string? json) => Read(json, TacticJsonContext.Default.TacticReferences);
-
-    private static T? Read<T>(string? json, System.Text.Json.Serialization.Metadata.JsonTypeInfo<T> info)
-        where T : class
-    {
-        if (json is null)
-            return null;
-        try
-        {
-            return JsonSerializer.Deserialize(json, info);
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
+    public static TacticReferences? ReadReferences(string? json) => ResourceJson.Read(json, TacticJsonContext.Default.TacticReferences);
 }

@@ -13,12 +13,8 @@ public sealed partial class HalvicMobileUI
     {
         var state = Game.State;
         Game.RequestCoach("save");
-        overlayBack = null;
         Overlay.RemoveClass("battle-choice-overlay");
-        OpenOverlay();
-        var dialog = Box(Overlay, "dialog");
-        dialog.AddClass("game-menu-dialog");
-        dialog.AddClass("game-menu-tidy");
+        var dialog = OpenShellDialog(null, "game-menu-dialog", "game-menu-tidy");
         Text(dialog, "게임 메뉴", "dialog-title");
         Text(dialog, $"{N(state.stage)}장 · 군자금 {N(state.gold)} · 군량 {N(state.grain)}", "game-menu-summary");
         var frequent = Box(dialog, "game-menu-frequent");

@@ -120,6 +120,20 @@ public sealed partial class HalvicMobileUI
         label.Schedule.Execute(() => label.Style.Display = Display.None).StartingIn(3000);
     }
 
+    /// <summary>
+    /// Opens one of the shell's own dialogs: sets the way back, clears and shows the overlay (its classes
+    /// stay) and adds a box "dialog" with the kind classes after it, so fitting and paper still see "dialog".
+    /// </summary>
+    private Element OpenShellDialog(Action? back, params string[] kinds)
+    {
+        overlayBack = back;
+        OpenOverlay();
+        var dialog = Box(Overlay, "dialog");
+        foreach (var kind in kinds)
+            dialog.AddClass(kind);
+        return dialog;
+    }
+
     /// <summary>Clears the overlay's children and shows it; its classes stay.</summary>
     private void OpenOverlay()
     {

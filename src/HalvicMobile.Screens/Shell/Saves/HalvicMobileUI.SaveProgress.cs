@@ -36,10 +36,7 @@ public sealed partial class HalvicMobileUI
 
     private void SaveCompleteCard(int slot)
     {
-        overlayBack = Close;
-        OpenOverlay();
-        var dialog = Box(Overlay, "dialog");
-        dialog.AddClass("save-complete-tidy");
+        var dialog = OpenShellDialog(Close, "save-complete-tidy");
         var heading = Box(dialog, "save-complete-heading");
         Text(heading, "✓", "save-complete-check");
         Text(heading, "저장했습니다.", "dialog-title");

@@ -12,11 +12,8 @@ public sealed partial class HalvicMobileUI
     {
         var state = Game.State;
         Game.RequestCoach("save");
-        overlayBack = BattleMenu;
-        OpenOverlay();
-        var dialog = Box(Overlay, "dialog");
+        var dialog = OpenShellDialog(BattleMenu, "save-slots-tidy");
         Text(dialog, "저장 슬롯 선택", "dialog-title");
-        dialog.AddClass("save-slots-tidy");
         var phase = state.phase switch
         {
             GamePhase.Preparation => "출전 준비",

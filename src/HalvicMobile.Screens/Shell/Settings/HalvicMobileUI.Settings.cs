@@ -17,10 +17,7 @@ public sealed partial class HalvicMobileUI
     /// <summary>The settings dialog: four volumes, the movement speed and the privacy links.</summary>
     public void Settings()
     {
-        overlayBack = null;
-        OpenOverlay();
-        var dialog = Box(Overlay, "dialog");
-        dialog.AddClass("audio-settings-tidy");
+        var dialog = OpenShellDialog(null, "audio-settings-tidy");
         Text(dialog, "환경설정", "dialog-title");
         var reading = ReadingArea(dialog);
         var grid = Box(reading, "audio-settings-grid");

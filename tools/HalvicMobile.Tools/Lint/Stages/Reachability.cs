@@ -32,6 +32,8 @@ public sealed class Reachability(Findings findings, StageContext context)
             if (!allies.Any(unit => HalvicGame.NodeRole(unit, node) && Reaches(game, unit, cells)))
                 findings.Add(where, $"nodes.{node.id}", $"no ally that may serve it can walk within {game.Scale} cells of ({node.x}, {node.y})");
         }
+        if (game.IsZoneDefense)
+            Breachers(game, stage, where);
         var goal = new[] { (stage.goalX, stage.goalY) };
         switch (stage.goal)
         {
@@ -45,6 +47,17 @@ public sealed class Reachability(Findings findings, StageContext context)
             case BattleGoal.Rally when !allies.Any(unit => Reaches(game, unit, goal)):
                 findings.Add(where, "goalX", "no ally can walk to the goal cell");
                 break;
+        }
+    }
+
+    /// <summary>A breacher that cannot walk into the zone stands still all battle, and the defence is no defence.</summary>
+    private void Breachers(HalvicGame game, GameStage stage, string where)
+    {
+        var waves = (stage.reinforcements ?? []).Where(wave => wave.unit != null).Select(wave => wave.unit!);
+        foreach (var breacher in (stage.units ?? []).Concat(waves).Where(unit => unit.team == 1 && unit.aiRole == UnitKind.BreachRole))
+        {
+            if (!game.DefenseDistances(breacher).ContainsKey(breacher.x + breacher.y * game.Width))
+                findings.Add(where, $"units.{breacher.id}", $"a breacher at ({breacher.x}, {breacher.y}) cannot walk into the zone");
         }
     }
 

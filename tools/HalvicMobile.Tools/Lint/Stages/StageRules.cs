@@ -92,6 +92,8 @@ public sealed partial class StageRules(Findings findings, GameCatalog catalog, S
         Plans(where, stage);
         Duels(where, stage);
         Healing(where, stage);
+        Zone(where, stage);
+        Roles(where, stage);
     }
 
     private void Map(string where, GameStage stage)
