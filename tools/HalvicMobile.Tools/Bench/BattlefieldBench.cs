@@ -48,7 +48,7 @@ internal sealed class BattlefieldBench(string data, string assets)
         rows.Add(new Row($"battle page rebuild, style and layout, {board}", Ms(rebuild), $"< {RebuildTargetMs} ms", rebuild < RebuildTargetMs));
 
         var pan = PanFrame(headless);
-        var picture = MapPictureFrame(headless, game);
+        var picture = MapPictureFrame.MedianMs(headless, game.CurrentMapArt ?? "");
         var ratio = pan / picture;
         rows.Add(new Row("frame that drags the battle map", Ms(pan), "", true));
         rows.Add(new Row("frame that draws only its map picture", Ms(picture), "", true));
@@ -100,30 +100,6 @@ internal sealed class BattlefieldBench(string data, string assets)
             headless.Step();
         }, runs: 60, warmUp: 10);
         headless.Host.PointerUp(0, Next());
-        headless.Step();
-        return ms;
-    }
-
-    /// <summary>The same window with nothing in it but the stage's map picture, redrawn every frame.</summary>
-    private static double MapPictureFrame(HeadlessHost headless, HalvicGame game)
-    {
-        var root = headless.Panel.Root;
-        var picture = new Image { Texture = headless.Host.Resources.LoadTexture(game.CurrentMapArt ?? ""), ScaleMode = ScaleMode.Stretch };
-        picture.Style.Position = Position.Absolute;
-        (picture.Style.Left, picture.Style.Top, picture.Style.Right, picture.Style.Bottom) = (0, 0, 0, 0);
-        var hidden = root.Children.Select(child => (child, child.Style.Display)).ToList();
-        foreach (var (child, _) in hidden)
-            child.Style.Display = Display.None;
-        root.Add(picture);
-        headless.Step();
-        var ms = Timing.MedianMs(() =>
-        {
-            headless.Host.Redraw();
-            headless.Step();
-        }, runs: 60, warmUp: 10);
-        picture.RemoveFromHierarchy();
-        foreach (var (child, display) in hidden)
-            child.Style.Display = display;
         headless.Step();
         return ms;
     }
