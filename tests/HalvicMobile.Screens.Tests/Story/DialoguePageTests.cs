@@ -44,6 +44,21 @@ public sealed class DialoguePageTests
     }
 
     [Fact]
+    public void A_scene_on_the_frontier_map_carries_its_repair_as_the_board_does()
+    {
+        var repair = new Dictionary<string, byte[]> { [HalvicMobile.Battlefield.Props.HalvicMapArtifactRepair.CorrectedPicture + ".png"] = ArtGalleryTests.Sheet(64, 64) };
+        using var p = new StoryPlayer(extraAssets: repair).NewGame();
+        var game = p.Game;
+        game.StartStage(36, false);
+        Assert.EndsWith(HalvicMobile.Battlefield.Props.HalvicMapArtifactRepair.FlawedPicture, game.Stage.mapArt, StringComparison.Ordinal);
+        game.State.phase = GamePhase.Intro;
+        game.Stage.opening![0].background = game.Stage.mapArt;
+        p.Ui.Show("battle");
+        p.Headless.Run(0.5);
+        Assert.NotNull(p.Ui.Story.Presentation!.backdrop.Q("frontier-local-art-repair"));
+    }
+
+    [Fact]
     public void A_dialog_over_the_dialogue_freezes_the_scene_and_skip_leaves_the_intro()
     {
         using var p = new StoryPlayer().NewGame();
