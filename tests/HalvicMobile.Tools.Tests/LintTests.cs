@@ -206,6 +206,24 @@ public sealed class LintTests
         Assert.Contains("stage 1 mapArt: the picture \"EarlyArt/map-torn\" does not load", findings.Problems);
     }
 
+    /// <summary>The code loads some pictures, tables and ownership files by name; each must be there, and the sheets a table names.</summary>
+    [Fact]
+    public void A_picture_table_or_ownership_file_the_code_loads_by_name_must_load()
+    {
+        using var fixture = new ContentFixture();
+        var content = fixture.Read();
+        foreach (var link in new[] { "EarlyArt/attack-sword-v2.png", "Motions/Tactics/casters-b.png", "CharacterRendering/Isolation/Characters_chapter3-portraits.bytes", "Motions/Tactics/references.json" })
+            File.Delete(Path.Combine(content.AssetsRoot, link));
+        var (findings, _) = Lint.Lint.Run(new ContentFolder(content.AssetsRoot));
+
+        Assert.Equal(
+        [
+            "EarlyArt/attack-sword-v2 picture: the game loads it by name, but it does not load",
+            "Motions/Tactics/crops resource: the picture \"Motions/Tactics/casters-b\" does not load",
+            "CharacterRendering/Isolation/Characters_chapter3-portraits ownership: \"Characters/chapter3-portraits\" is cut through an ownership file, but it does not load",
+        ], findings.Problems);
+    }
+
     [Fact]
     public void An_item_icon_must_be_on_a_sheet_that_loads_and_inside_its_cells()
     {
@@ -217,11 +235,19 @@ public sealed class LintTests
         grain["cell"] = 6;
         var bow = items["items"]!.AsArray().First(item => item!["id"]!.GetValue<string>() == "weapons-03")!;
         bow["sheet"] = "Items/no-such-sheet";
+        // An item of a stage far beyond the made ones is checked all the same: its sheet is drawn ahead of it.
+        var armour = items["items"]!.AsArray().First(item => item!["id"]!.GetValue<string>() == "c17-scale-armor")!;
+        armour["sheet"] = "Items/no-such-later-sheet";
+        // A grid of zero is read as four by four, as the item screens read it, so cell 10 lies inside it.
+        var book = items["items"]!.AsArray().First(item => item!["id"]!.GetValue<string>() == "c4-prescription")!;
+        (book["columns"], book["rows"], book["cell"]) = (0, 0, 10);
         File.WriteAllText(catalog, items.ToJsonString());
         var (findings, _) = Lint.Lint.Run(new ContentFolder(content.AssetsRoot));
 
         Assert.Contains("Items/catalog items.supplies-00.cell: 6 is outside the sheet's 6 cells", findings.Problems);
         Assert.Contains("Items/catalog items.weapons-03.sheet: the picture \"Items/no-such-sheet\" does not load", findings.Problems);
+        Assert.Contains("Items/catalog items.c17-scale-armor.sheet: the picture \"Items/no-such-later-sheet\" does not load", findings.Problems);
+        Assert.DoesNotContain(findings.Problems, p => p.Contains("c4-prescription", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -53,8 +53,11 @@ public static class Lint
             pictures.Check(stage, number);
         }
         if (items != null)
-            pictures.Check(items, stages.Length);
+            pictures.Check(items);
         pictures.CheckGallery(content.Texts.GetValueOrDefault("EarlyArt/catalog"));
+        FixedPictures.Check(findings, content.AssetsRoot);
+        foreach (var (source, problem) in Bake.MapStamp.Stale(content.AssetsRoot))
+            findings.Add(source.Stage > 0 ? Findings.Stage(source.Stage) : source.Path, "mapArt", problem);
         rules.CheckCampaign();
         new TutorialRules(findings).Check(stages);
         new PolicyStages(findings, items, context).Check(stages);

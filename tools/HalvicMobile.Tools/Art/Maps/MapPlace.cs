@@ -19,7 +19,8 @@ internal sealed record MapPlace(
     bool Burning = false,
     bool RuinedRampart = false,
     SkiaSharp.SKRectI? Door = null,
-    SkiaSharp.SKRectI? Passage = null);
+    SkiaSharp.SKRectI? Passage = null,
+    bool BankRocks = false);
 
 /// <summary>The place of every map picture, by its resource path.</summary>
 internal static class MapPlaces
@@ -38,7 +39,7 @@ internal static class MapPlaces
         ["EarlyArt/map-14"] = new("survey field of the new capital", BlockStyle.Crag, RunStyle.Palisade, 0.5f, Reeds: true),
         ["EarlyArt/map-15"] = new("timber yard inside a palisade", BlockStyle.Timber, RunStyle.Palisade, 0.7f, Reeds: false),
         ["EarlyArt/map-17"] = new("snowy northern ridge", BlockStyle.Crag, RunStyle.StoneWall, 0.9f, Reeds: false, RuinedRampart: true),
-        ["EarlyArt/map-18"] = new("capital lanes at night", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.5f, Reeds: true),
+        ["EarlyArt/map-18"] = new("capital lanes at night", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.5f, Reeds: true, BankRocks: true),
         ["EarlyArt/map-20"] = new("road out through the city gate", BlockStyle.TiledHouse, RunStyle.StoneWall, 0.6f, Reeds: false),
         ["EarlyArt/nightcamp-19"] = new("burning city lanes", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.4f, Reeds: true, Burning: true),
         ["EarlyArt/map-21"] = new("ferry on the road back to the old capital", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.6f, Reeds: true),
@@ -57,6 +58,24 @@ internal static class MapPlaces
         ["EarlyArt/map-43"] = new("snowy ridge path with pines in the gullies", BlockStyle.Crag, RunStyle.StoneWall, 0.95f, Reeds: false),
         ["EarlyArt/map-44"] = new("thawing valley below a palisaded town", BlockStyle.Timber, RunStyle.Palisade, 0.8f, Reeds: true),
         ["EarlyArt/map-46"] = new("crag camp above the upper river road", BlockStyle.Crag, RunStyle.StoneWall, 0.85f, Reeds: false),
+        ["EarlyArt/map-47"] = new("new palisade fort on the river bend", BlockStyle.Timber, RunStyle.Palisade, 0.85f, Reeds: true),
+        ["EarlyArt/map-49"] = new("raiders' cart camp on a snowy field", BlockStyle.Timber, RunStyle.StoneWall, 0.9f, Reeds: false),
+        ["EarlyArt/map-51"] = new("river road to a smithy town", BlockStyle.Thatched, RunStyle.CompoundWall, 0.8f, Reeds: true),
+        ["EarlyArt/map-52"] = new("granary loading yard in a river town", BlockStyle.Granary, RunStyle.CompoundWall, 0.85f, Reeds: true),
+        ["EarlyArt/map-54"] = new("stone rampart along the frozen river, its gate between two sections", BlockStyle.Crag, RunStyle.StoneWall, 0.8f, Reeds: true),
+        ["EarlyArt/map-56"] = new("three snowbound posts between the river and the ridge", BlockStyle.Granary, RunStyle.Palisade, 0.9f, Reeds: false),
+        ["EarlyArt/map-57"] = new("frozen river with an ice road between two northern passes", BlockStyle.Crag, RunStyle.StoneWall, 0.95f, Reeds: true),
+        ["EarlyArt/map-59"] = new("snowbound pine road between two woods", BlockStyle.Crag, RunStyle.StoneWall, 0.95f, Reeds: false),
+        ["EarlyArt/map-60"] = new("palisade on the frozen river bank", BlockStyle.Timber, RunStyle.Palisade, 0.9f, Reeds: true),
+        ["EarlyArt/map-61"] = new("riverside village of tiled houses above a landing", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.5f, Reeds: true, BankRocks: true),
+        ["EarlyArt/map-62"] = new("palace courts of three halls round a pond garden", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.55f, Reeds: false, BankRocks: true),
+        ["EarlyArt/map-63"] = new("crag-lined ridge path up to a mountain retreat", BlockStyle.Crag, RunStyle.StoneWall, 0.9f, Reeds: false),
+        ["EarlyArt/map-64"] = new("market street of long shop rows and stalls", BlockStyle.Thatched, RunStyle.CompoundWall, 0.4f, Reeds: false),
+        ["EarlyArt/map-65"] = new("printing office yard inside the west city wall", BlockStyle.TiledHouse, RunStyle.StoneWall, 0.4f, Reeds: false),
+        ["EarlyArt/map-67"] = new("walled riverside warehouses and their loading yard", BlockStyle.Granary, RunStyle.CompoundWall, 0.5f, Reeds: true),
+        ["EarlyArt/map-68"] = new("drill ground below rocky hills", BlockStyle.Tent, RunStyle.Palisade, 0.7f, Reeds: false),
+        ["EarlyArt/map-69"] = new("harvest fields bounded by stone dykes and crags", BlockStyle.Crag, RunStyle.StoneWall, 0.6f, Reeds: true),
+        ["EarlyArt/map-70"] = new("relay posts along snowy crags", BlockStyle.Tent, RunStyle.Palisade, 0.9f, Reeds: false),
         ["EarlyArt/map-71"] = new("frosty firing ground west of the capital, its armoury sheds and fenced target yard", BlockStyle.Granary, RunStyle.Palisade, 0.6f, Reeds: false),
         ["EarlyArt/map-73"] = new("palisaded ferry village on the frontier river, its muddy fords north and south", BlockStyle.Thatched, RunStyle.Palisade, 0.7f, Reeds: true),
         ["EarlyArt/map-74"] = new("mountain pass to the northern fort, a relay station and fenced checkpoint between rock walls", BlockStyle.TiledHouse, RunStyle.Palisade, 0.85f, Reeds: false),
