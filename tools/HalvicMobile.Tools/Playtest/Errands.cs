@@ -10,6 +10,7 @@ namespace HalvicMobile.Tools.Playtest;
 public sealed class Errands(HalvicGame game)
 {
     private readonly Dictionary<string, GameNode> nodeFor = new(StringComparer.Ordinal);
+    private readonly HwachaGunner gunner = new(game);
 
     /// <summary>Fighters first, nearest to the enemy leading, then healers, then whoever must be kept alive.</summary>
     public List<GameUnit> TurnOrder()
@@ -77,6 +78,8 @@ public sealed class Errands(HalvicGame game)
             return Around(patient.x, patient.y, 2 * game.Scale);
         if (IsProtected(unit))
         {
+            if (stage.goal == BattleGoal.HwachaTraining && HalvicGame.IsHwacha(unit) && gunner.TrialMarks(unit).ToList() is { Count: > 0 } marks)
+                return marks;
             if (stage.goal == BattleGoal.Escort && game.RequiredHealingComplete)
                 return Around(stage.goalX, stage.goalY, stage.radius);
             return [(unit.x, unit.y)];
