@@ -1,6 +1,8 @@
 using System.Text.Json.Nodes;
 using HalvicMobile.Platform.Resources;
+using HalvicMobile.Tools.Bake;
 using HalvicMobile.Tools.Content;
+using SkiaSharp;
 
 namespace HalvicMobile.Tools.Tests;
 
@@ -42,19 +44,42 @@ public sealed class ContentFixture : IDisposable
         foreach (var font in Directory.GetFiles(Path.Combine(ShippedAssets, "Fonts"), "*.ttf"))
             File.Copy(font, Path.Combine(fonts, Path.GetFileName(font)), overwrite: true);
         LinkPictures();
+        StampMaps();
         return new ContentFolder(root);
+    }
+
+    /// <summary>
+    /// The stage shows a shipped map picture under its own rows; it is stamped as painted from them, as a bake
+    /// would paint it, so that only a test that changes the rows afterwards finds the picture old.
+    /// </summary>
+    private void StampMaps()
+    {
+        foreach (var source in MapTarget.Sources(StageFile.ReadAll(root)))
+        {
+            var file = Path.Combine(root, source.Path.Replace('/', Path.DirectorySeparatorChar) + ".webp");
+            if (!File.Exists(file))
+                continue;
+            var bytes = File.ReadAllBytes(file);
+            using var codec = SKCodec.Create(new MemoryStream(bytes));
+            if (codec is null)
+                continue;
+            File.Delete(file);
+            File.WriteAllBytes(file, MapStamp.Stamp(bytes, codec.Info.Width, codec.Info.Height, MapStamp.Fingerprint(source.Rows, source.Weather)));
+        }
     }
 
     public void Dispose() => Directory.Delete(root, recursive: true);
 
-    /// <summary>The shipped pictures and the crop tables that cut them, linked rather than copied; a test may delete a link.</summary>
+    /// <summary>The shipped pictures, the tables that cut them and their ownership files, linked rather than copied; a test may delete a link.</summary>
     private void LinkPictures()
     {
         foreach (var file in Directory.GetFiles(ShippedAssets, "*", SearchOption.AllDirectories))
         {
             var relative = Path.GetRelativePath(ShippedAssets, file);
             var picture = Path.GetExtension(file) is ".webp" or ".png";
-            var cropTable = relative.StartsWith("Characters", StringComparison.Ordinal) && file.EndsWith("-crops.json", StringComparison.Ordinal);
+            var cropTable = (relative.StartsWith("Characters", StringComparison.Ordinal) && file.EndsWith("-crops.json", StringComparison.Ordinal))
+                || (relative.StartsWith("Motions", StringComparison.Ordinal) && file.EndsWith(".json", StringComparison.Ordinal))
+                || relative.StartsWith("CharacterRendering", StringComparison.Ordinal);
             var target = Path.Combine(root, relative);
             if (!(picture || cropTable) || File.Exists(target))
                 continue;

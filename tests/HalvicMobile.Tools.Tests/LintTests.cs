@@ -37,6 +37,12 @@ public sealed class LintTests
         { "walled-off breacher", "stage 1 units.far: a breacher at (16, 0) cannot walk into the zone" },
         { "breacher without a zone", "stage 1 units.far.aiRole: \"breach\" storms a defended zone" },
         { "guard on a wave", "stage 1 units.rider.aiRole: a wave has no post" },
+        { "trial without a far group", "stage 1 units: no enemy target's id starts \"trial-far\"" },
+        { "trial fired by no cart", "stage 1 protectedId: \"yi\" is no allied rocket cart" },
+        { "trial target that strikes", "stage 1 units.trial-near-1: a trial target stands still" },
+        { "trial group out of every aim", "stage 1 units.cart: the cart cannot roll to any cell from which it may fire at a \"trial-far\" target" },
+        { "cart too short to fire", "stage 1 units.cart.range: 2 is under the 3 cells" },
+        { "escort that waits for a target", "stage 1 targetId: only the escort of stage 74" },
     };
 
     [Theory]
@@ -116,6 +122,32 @@ public sealed class LintTests
             case "breacher without a zone":
                 units[1]!["aiRole"] = "breach";
                 break;
+            case "trial without a far group":
+                Trial(stage);
+                units.RemoveAt(units.Count - 1);
+                break;
+            case "trial fired by no cart":
+                Trial(stage);
+                stage["protectedId"] = "yi";
+                break;
+            case "trial target that strikes":
+                Trial(stage);
+                (units[1]!["attack"], units[1]!["aggro"]) = (4, 6);
+                break;
+            case "trial group out of every aim":
+                // The far target's three neighbours are walls, so every line to it is stopped.
+                Trial(stage);
+                var rows = stage["map"]!.AsArray();
+                rows[0] = "................#.";
+                rows[1] = "................##";
+                break;
+            case "cart too short to fire":
+                Trial(stage);
+                units[2]!["range"] = 2;
+                break;
+            case "escort that waits for a target":
+                (stage["goal"], stage["protectedId"], stage["targetId"], stage["radius"]) = ("escort", "yi", "far", 2);
+                break;
             case "guard on a wave":
                 stage["reinforcements"] = new JsonArray(new JsonObject
                 {
@@ -127,6 +159,18 @@ public sealed class LintTests
                 stage["reinforcements"]![0]!["unit"]!["aiRole"] = "guard";
                 break;
         }
+    }
+
+    /// <summary>The rocket cart's trial: the cart beside the leader, a near target ahead and a far one in the corner.</summary>
+    private static void Trial(JsonObject stage)
+    {
+        (stage["goal"], stage["protectedId"]) = ("hwacha-training", "cart");
+        var units = stage["units"]!.AsArray();
+        units.RemoveAt(1);
+        units.Add(JsonNode.Parse("""{ "id": "trial-near-1", "name": "짚 표적", "kind": "target", "x": 7, "y": 5, "team": 1, "hp": 10, "maxHp": 10, "attack": 0, "defense": 0, "move": 0, "range": 0, "aggro": 0, "morale": 0 }"""));
+        units.Add(JsonNode.Parse("""{ "id": "cart", "name": "화차", "kind": "hwacha", "x": 2, "y": 6, "team": 0, "hp": 30, "maxHp": 30, "attack": 12, "defense": 5, "move": 4, "range": 7, "morale": 80 }"""));
+        units.Add(JsonNode.Parse("""{ "id": "trial-far-1", "name": "나무 표적", "kind": "target", "x": 17, "y": 0, "team": 1, "hp": 10, "maxHp": 10, "attack": 0, "defense": 0, "move": 0, "range": 0, "aggro": 0, "morale": 0 }"""));
+        stage["plans"]![0]!["positions"]!.AsArray().Add(JsonNode.Parse("""{ "unit": "cart", "x": 2, "y": 6 }"""));
     }
 
     private static void HoldZone(JsonObject stage, int x, int y, int width, int height)
@@ -162,6 +206,24 @@ public sealed class LintTests
         Assert.Contains("stage 1 mapArt: the picture \"EarlyArt/map-torn\" does not load", findings.Problems);
     }
 
+    /// <summary>The code loads some pictures, tables and ownership files by name; each must be there, and the sheets a table names.</summary>
+    [Fact]
+    public void A_picture_table_or_ownership_file_the_code_loads_by_name_must_load()
+    {
+        using var fixture = new ContentFixture();
+        var content = fixture.Read();
+        foreach (var link in new[] { "EarlyArt/attack-sword-v2.png", "Motions/Tactics/casters-b.png", "CharacterRendering/Isolation/Characters_chapter3-portraits.bytes", "Motions/Tactics/references.json" })
+            File.Delete(Path.Combine(content.AssetsRoot, link));
+        var (findings, _) = Lint.Lint.Run(new ContentFolder(content.AssetsRoot));
+
+        Assert.Equal(
+        [
+            "EarlyArt/attack-sword-v2 picture: the game loads it by name, but it does not load",
+            "Motions/Tactics/crops resource: the picture \"Motions/Tactics/casters-b\" does not load",
+            "CharacterRendering/Isolation/Characters_chapter3-portraits ownership: \"Characters/chapter3-portraits\" is cut through an ownership file, but it does not load",
+        ], findings.Problems);
+    }
+
     [Fact]
     public void An_item_icon_must_be_on_a_sheet_that_loads_and_inside_its_cells()
     {
@@ -173,11 +235,19 @@ public sealed class LintTests
         grain["cell"] = 6;
         var bow = items["items"]!.AsArray().First(item => item!["id"]!.GetValue<string>() == "weapons-03")!;
         bow["sheet"] = "Items/no-such-sheet";
+        // An item of a stage far beyond the made ones is checked all the same: its sheet is drawn ahead of it.
+        var armour = items["items"]!.AsArray().First(item => item!["id"]!.GetValue<string>() == "c17-scale-armor")!;
+        armour["sheet"] = "Items/no-such-later-sheet";
+        // A grid of zero is read as four by four, as the item screens read it, so cell 10 lies inside it.
+        var book = items["items"]!.AsArray().First(item => item!["id"]!.GetValue<string>() == "c4-prescription")!;
+        (book["columns"], book["rows"], book["cell"]) = (0, 0, 10);
         File.WriteAllText(catalog, items.ToJsonString());
         var (findings, _) = Lint.Lint.Run(new ContentFolder(content.AssetsRoot));
 
         Assert.Contains("Items/catalog items.supplies-00.cell: 6 is outside the sheet's 6 cells", findings.Problems);
         Assert.Contains("Items/catalog items.weapons-03.sheet: the picture \"Items/no-such-sheet\" does not load", findings.Problems);
+        Assert.Contains("Items/catalog items.c17-scale-armor.sheet: the picture \"Items/no-such-later-sheet\" does not load", findings.Problems);
+        Assert.DoesNotContain(findings.Problems, p => p.Contains("c4-prescription", StringComparison.Ordinal));
     }
 
     [Fact]

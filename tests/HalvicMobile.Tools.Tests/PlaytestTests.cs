@@ -44,6 +44,27 @@ public sealed class PlaytestTests
         Assert.True(report.Rows[2].Won);
     }
 
+    // The far targets are out of the cart's reach where it stands: the player must roll it forward while it reloads,
+    // and must not spend the reloaded volley on the near group again.
+    [Fact]
+    public void The_player_finishes_the_rocket_cart_trial()
+    {
+        var trial = Skirmish("unused", aggro: 0);
+        (trial.goal, trial.protectedId, trial.targetId) = ("hwacha-training", "cart", null);
+        GameUnit Target(string id, int x, int y) => new() { id = id, name = "표적", kind = "target", team = 1, x = x, y = y, hp = 8, maxHp = 8, morale = 0 };
+        trial.units =
+        [
+            trial.units![0],
+            new() { id = "cart", name = "화차", kind = "hwacha", x = 1, y = 1, hp = 30, maxHp = 30, attack = 12, defense = 5, move = 3, range = 7, morale = 80 },
+            Target("trial-near-1", 4, 1), Target("trial-near-2", 5, 1), Target("trial-far-1", 11, 7), Target("trial-far-2", 10, 7),
+        ];
+        var report = Playtest.Playtest.Run(Campaign(Skirmish("scout-1", aggro: 4), Story(), trial), new ContentFolder(ContentFixture.ShippedAssets).Host());
+
+        Assert.True(report.Passed, string.Join("\n", report.Lines));
+        Assert.True(report.Rows[2].Won);
+        Assert.InRange(report.Rows[2].TurnsUsed, 3, 5);
+    }
+
     private static GameCatalog Campaign(params GameStage[] stages)
     {
         foreach (var (stage, index) in stages.Select((stage, index) => (stage, index)))

@@ -20,7 +20,6 @@ internal sealed partial class BattlePage
     private void DrawBattleScreen(Element page)
     {
         var game = ui.Game;
-        ui.Missions.Forecasts.Clear();
         var briefing = new ScrollView(ScrollViewMode.Vertical) { HorizontalScrollerVisibility = ScrollerVisibility.Hidden };
         briefing.AddClass("battle-briefing");
         page.Add(briefing);

@@ -54,6 +54,7 @@ internal sealed partial class BattlePage
         root.EnableClass("preparation-screen", state.phase == GamePhase.Preparation);
         root.EnableClass("field-screen", state.phase == GamePhase.Playing && game.Stage.kind != BattleGoal.StoryKind);
         ui.ResetFieldHeader();
+        ui.Missions.Forecasts.Clear();
         if (root.Q<Label>(className: "money") is { } money)
             money.Text = "군자금 " + Number(state.gold) + " · 군량 " + Number(state.grain);
         var page = ui.Box(ui.Content, "play-page");

@@ -8,7 +8,7 @@ namespace HalvicMobile.Tests.Story;
 
 public sealed class ArtGalleryTests
 {
-    private static byte[] Sheet(int width, int height)
+    internal static byte[] Sheet(int width, int height)
     {
         using var bitmap = new SKBitmap(width, height);
         using (var canvas = new SKCanvas(bitmap))

@@ -1,4 +1,6 @@
 using HalvicMobile.Model.State;
+using HalvicMobile.Platform.Ui;
+using HalvicMobile.Platform.Ui.Controls;
 
 namespace HalvicMobile.Tests.Story;
 
@@ -23,6 +25,37 @@ public sealed class DialoguePageTests
         Assert.Equal(1, p.Game.State.dialogue);
         Assert.Same(scene, p.Ui.Story.Scene);
         Assert.NotSame(first, p.Ui.Story.Presentation!.playback);
+    }
+
+    [Fact]
+    public void An_allied_speaker_stands_as_their_board_figure_and_a_narrator_shows_none()
+    {
+        using var p = new StoryPlayer().NewGame();
+        p.Headless.Run(0.5);
+        Assert.Empty(p.Panel.Root.Query(className: "cinema-actor").ToList());
+        // Past a speaker known only by a portrait, to the first who is one of the stage's officers.
+        var units = p.Game.Stage.units ?? [];
+        while (!units.Any(u => u.team == 0 && u.name == p.Ui.Story.Presentation!.line!.speaker))
+            p.Click("다음 →");
+        var unit = units.First(u => u.team == 0 && u.name == p.Ui.Story.Presentation!.line!.speaker);
+        var figure = p.Panel.Root.Q("cinema-actor-" + unit.name)!.Q<Image>();
+        Assert.NotNull(figure!.Sprite);
+        Assert.Same(p.Ui.Figures.BattleSprite(unit), figure.Sprite);
+    }
+
+    [Fact]
+    public void A_scene_on_the_frontier_map_carries_its_repair_as_the_board_does()
+    {
+        var repair = new Dictionary<string, byte[]> { [HalvicMobile.Battlefield.Props.HalvicMapArtifactRepair.CorrectedPicture + ".png"] = ArtGalleryTests.Sheet(64, 64) };
+        using var p = new StoryPlayer(extraAssets: repair).NewGame();
+        var game = p.Game;
+        game.StartStage(36, false);
+        Assert.EndsWith(HalvicMobile.Battlefield.Props.HalvicMapArtifactRepair.FlawedPicture, game.Stage.mapArt, StringComparison.Ordinal);
+        game.State.phase = GamePhase.Intro;
+        game.Stage.opening![0].background = game.Stage.mapArt;
+        p.Ui.Show("battle");
+        p.Headless.Run(0.5);
+        Assert.NotNull(p.Ui.Story.Presentation!.backdrop.Q("frontier-local-art-repair"));
     }
 
     [Fact]

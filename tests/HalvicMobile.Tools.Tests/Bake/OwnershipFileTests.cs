@@ -9,6 +9,7 @@ public sealed class OwnershipFileTests
     [Theory]
     [InlineData("Characters/allies-v2")]
     [InlineData("Motions/infantry-v1")]
+    [InlineData("Characters/chapter3-portraits")]
     public void Every_inked_pixel_belongs_to_exactly_one_frame_and_lies_inside_it(string path)
     {
         var sheet = FigureSheets.All.Single(s => s.Path == path);

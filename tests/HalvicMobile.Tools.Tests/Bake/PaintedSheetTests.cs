@@ -84,6 +84,23 @@ public sealed class PaintedSheetTests
         }
     }
 
+    /// <summary>The gallery cuts the sword sheet's lower row at 416 and 768 pixels, not at its quarters.</summary>
+    [Fact]
+    public void Every_sword_frame_lies_within_the_cut_the_gallery_takes()
+    {
+        using var sheet = AttackSwordSheet.Paint();
+        Assert.Equal((1536, 1024), (sheet.Width, sheet.Height));
+        int[] lefts = [0, 384, 768, 1152, 0, 416, 768, 1152], widths = [384, 384, 384, 384, 416, 352, 384, 384];
+        for (var i = 0; i < 8; i++)
+        {
+            var cut = SKRectI.Create(lefts[i], i / 4 * 512, widths[i], 512);
+            Assert.True(Coverage(sheet, cut) > 0.05, $"frame {i} is painted");
+            // Ink on a cut's edge column would be split between two frames.
+            foreach (var x in new[] { cut.Left, cut.Right - 1 })
+                Assert.True(Coverage(sheet, SKRectI.Create(x, cut.Top, 1, cut.Height)) == 0, $"frame {i} keeps clear of x {x}");
+        }
+    }
+
     [Theory]
     [InlineData("Characters/hwacha-v1", 0.025, 0.15, 0.95, 0.73)]
     [InlineData("Characters/hwacha-target-v1", 0.2, 0.06, 0.6, 0.86)]
@@ -98,24 +115,40 @@ public sealed class PaintedSheetTests
         Assert.True(ink.Height > cut.Height * 0.8, "the machine fills the cut");
     }
 
-    [Fact]
-    public void Every_item_the_catalog_puts_on_these_sheets_has_an_icon_in_its_cell()
+    /// <summary>Every item sheet the bake paints, by the resource path the catalog names.</summary>
+    public static TheoryData<string> ItemSheets => new(ItemIconSheets.Paths.Concat(ReignItemSheets.Sheets.Select(s => s.Path)));
+
+    private static SKBitmap PaintItemSheet(string path)
+    {
+        var reign = ReignItemSheets.Sheets.FirstOrDefault(s => s.Path == path);
+        return reign.Icons is null ? ItemIconSheets.Paint(path) : ReignItemSheets.Paint(path, reign.Rows, reign.Icons);
+    }
+
+    /// <summary>
+    /// The game cuts a sheet into the catalog's columns and rows, so a sheet painted on another grid shows every icon
+    /// cut across; and a cell the catalog names must hold its icon while no icon is painted where no item points.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ItemSheets))]
+    public void Every_item_the_catalog_puts_on_a_sheet_has_an_icon_in_its_cell(string path)
     {
         using var catalog = JsonDocument.Parse(File.ReadAllText(Path.Combine(ContentFixture.ShippedAssets, "Items", "catalog.json")));
-        var items = catalog.RootElement.GetProperty("items").EnumerateArray().ToArray();
-        foreach (var path in ItemIconSheets.Paths)
+        var on = catalog.RootElement.GetProperty("items").EnumerateArray().Where(i => i.GetProperty("sheet").GetString() == path).ToArray();
+        Assert.NotEmpty(on);
+        using var sheet = PaintItemSheet(path);
+        int Grid(JsonElement item, string name) => item.TryGetProperty(name, out var v) && v.GetInt32() > 0 ? v.GetInt32() : 4;
+        var (columns, rows) = (Grid(on[0], "columns"), Grid(on[0], "rows"));
+        Assert.All(on, item => Assert.Equal((columns, rows), (Grid(item, "columns"), Grid(item, "rows"))));
+        var (width, height) = (sheet.Width / columns, sheet.Height / rows);
+        Assert.Equal(width, height);
+        var cells = on.Select(i => i.GetProperty("cell").GetInt32()).ToHashSet();
+        for (var cell = 0; cell < columns * rows; cell++)
         {
-            using var sheet = ItemIconSheets.Paint(path);
-            var on = items.Where(i => i.GetProperty("sheet").GetString() == path).ToArray();
-            Assert.NotEmpty(on);
-            foreach (var item in on)
-            {
-                int Grid(string name) => item.TryGetProperty(name, out var v) && v.GetInt32() > 0 ? v.GetInt32() : 4;
-                int columns = Grid("columns"), rows = Grid("rows");
-                var cell = item.GetProperty("cell").GetInt32();
-                var area = Cell(cell, columns, sheet.Width / columns, sheet.Height / rows);
-                Assert.True(Coverage(sheet, area) > 0.08, $"{item.GetProperty("id").GetString()} has an icon");
-            }
+            var coverage = Coverage(sheet, Cell(cell, columns, width, height));
+            if (cells.Contains(cell))
+                Assert.True(coverage > 0.02, $"cell {cell} of {path} has its icon");
+            else
+                Assert.True(coverage == 0, $"cell {cell} of {path} is named by no item and stays empty");
         }
     }
 

@@ -27,11 +27,11 @@ internal static class PropTarget
                 return AssetWriter.EncodeWebp(bitmap);
             });
         }
-        foreach (var (path, icons) in ReignItemSheets.Sheets)
+        foreach (var (path, rows, icons) in ReignItemSheets.Sheets)
         {
             yield return new BakeJob(path, () =>
             {
-                using var bitmap = ReignItemSheets.Paint(path, icons);
+                using var bitmap = ReignItemSheets.Paint(path, rows, icons);
                 return AssetWriter.EncodeWebp(bitmap);
             });
         }

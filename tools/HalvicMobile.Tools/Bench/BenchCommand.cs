@@ -29,6 +29,7 @@ internal static class BenchCommand
             // The cold review first, while this process is busy with nothing else.
             ColdReview.Measure(assets, data, rows);
             new BoardBench(data, assets, shots).Measure(rows);
+            new BattlefieldBench(data, assets).Measure(rows);
             new PresentationBench(data, assets).Measure(rows);
             new MoveForecastBench(data, assets).Measure(rows);
         }

@@ -28,7 +28,7 @@ internal sealed class PresentationBench(string data, string assets)
         var ui = new HalvicMobileUI();
         headless.Start(ui);
         headless.Run(10);
-        var picture = MapPictureFrame(headless, ui);
+        var picture = MapPictureFrame.MedianMs(headless, Battle(headless, ui).CurrentMapArt ?? "");
         var volley = HeaviestFrame(headless, () => OpenVolley(headless, ui), 2.4, () => ui.Close());
         var fire = HeaviestFrame(headless, () => PlayFire(headless, ui), 1.3, () => ui.Field.CleanupMovement());
         rows.Add(new Row("frame that draws only the map picture", Ms(picture), "", true));
@@ -47,30 +47,6 @@ internal sealed class PresentationBench(string data, string assets)
         ui.Show("battle");
         headless.Run(3);
         return game;
-    }
-
-    /// <summary>The same window with nothing in it but the stage's map picture, redrawn every frame.</summary>
-    private static double MapPictureFrame(HeadlessHost headless, HalvicMobileUI ui)
-    {
-        var game = Battle(headless, ui);
-        var root = headless.Panel.Root;
-        var picture = new Image { Texture = headless.Host.Resources.LoadTexture(game.CurrentMapArt ?? ""), ScaleMode = ScaleMode.Stretch };
-        picture.Style.Position = Position.Absolute;
-        (picture.Style.Left, picture.Style.Top, picture.Style.Right, picture.Style.Bottom) = (0, 0, 0, 0);
-        var hidden = root.Children.Select(child => (child, child.Style.Display)).ToList();
-        foreach (var (child, _) in hidden)
-            child.Style.Display = Display.None;
-        root.Add(picture);
-        headless.Step();
-        var ms = Timing.MedianMs(() =>
-        {
-            headless.Host.Redraw();
-            headless.Step(Frame);
-        }, runs: 60, warmUp: 10);
-        picture.RemoveFromHierarchy();
-        foreach (var (child, display) in hidden)
-            child.Style.Display = display;
-        return ms;
     }
 
     /// <summary>Plays an animation frame by frame several times; the dearest frame index by its median over the runs.</summary>

@@ -40,6 +40,7 @@ public static class Lint
         var rules = new StageRules(findings, catalog, context);
         var references = new References(findings, items, References.ArtNames(content.Texts.GetValueOrDefault("EarlyArt/catalog")));
         var reach = new Reachability(findings, context);
+        var trial = new TrialRange(findings, context);
         var pictures = new PictureChecks(findings, content);
         foreach (var (stage, number) in stages.Select((stage, index) => (stage, index + 1)))
         {
@@ -48,11 +49,15 @@ public static class Lint
             rules.Check(stage, number);
             references.Check(stage, number);
             reach.Check(stage, number);
+            trial.Check(stage, number);
             pictures.Check(stage, number);
         }
         if (items != null)
-            pictures.Check(items, stages.Length);
+            pictures.Check(items);
         pictures.CheckGallery(content.Texts.GetValueOrDefault("EarlyArt/catalog"));
+        FixedPictures.Check(findings, content.AssetsRoot);
+        foreach (var (source, problem) in Bake.MapStamp.Stale(content.AssetsRoot))
+            findings.Add(source.Stage > 0 ? Findings.Stage(source.Stage) : source.Path, "mapArt", problem);
         rules.CheckCampaign();
         new TutorialRules(findings).Check(stages);
         new PolicyStages(findings, items, context).Check(stages);

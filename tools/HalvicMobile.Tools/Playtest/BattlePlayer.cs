@@ -13,6 +13,7 @@ namespace HalvicMobile.Tools.Playtest;
 public sealed class BattlePlayer(HalvicGame game)
 {
     private readonly Errands errands = new(game);
+    private readonly HwachaGunner gunner = new(game);
 
     public void PlayTurn()
     {
@@ -56,7 +57,7 @@ public sealed class BattlePlayer(HalvicGame game)
 
     /// <summary>Whatever the unit can do from its cell, most urgent first.</summary>
     private bool ActInPlace(GameUnit unit) =>
-        RequiredHealing(unit) || Mission(unit) || Mend(unit) || Strike(unit) || Cheer(unit);
+        RequiredHealing(unit) || Mission(unit) || gunner.Fire(unit) || Mend(unit) || Strike(unit) || Cheer(unit);
 
     private bool RequiredHealing(GameUnit unit)
     {
@@ -92,9 +93,14 @@ public sealed class BattlePlayer(HalvicGame game)
             && game.Tactic(hurt.id!, TacticId.Rally);
     }
 
-    /// <summary>A duel if one is registered, else the blow that kills, a zone's stormer, the stage's target, the weakest.</summary>
+    /// <summary>
+    /// A duel if one is registered, else the blow that kills, a zone's stormer, the stage's target, the weakest.
+    /// A rocket cart only fires its aimed volleys.
+    /// </summary>
     private bool Strike(GameUnit unit)
     {
+        if (HalvicGame.IsHwacha(unit))
+            return false;
         var enemies = game.State.units.Where(enemy => enemy.team == 1 && enemy.Alive && game.InRange(unit, enemy)).ToList();
         if (enemies.Count == 0 || !errands.MayStrike(unit, enemies))
             return false;

@@ -10,6 +10,7 @@ namespace HalvicMobile.Tools.Playtest;
 public sealed class Errands(HalvicGame game)
 {
     private readonly Dictionary<string, GameNode> nodeFor = new(StringComparer.Ordinal);
+    private readonly HwachaGunner gunner = new(game);
 
     /// <summary>Fighters first, nearest to the enemy leading, then healers, then whoever must be kept alive.</summary>
     public List<GameUnit> TurnOrder()
@@ -77,6 +78,8 @@ public sealed class Errands(HalvicGame game)
             return Around(patient.x, patient.y, 2 * game.Scale);
         if (IsProtected(unit))
         {
+            if (stage.goal == BattleGoal.HwachaTraining && HalvicGame.IsHwacha(unit) && gunner.TrialMarks(unit).ToList() is { Count: > 0 } marks)
+                return marks;
             if (stage.goal == BattleGoal.Escort && game.RequiredHealingComplete)
                 return Around(stage.goalX, stage.goalY, stage.radius);
             return [(unit.x, unit.y)];
@@ -86,8 +89,8 @@ public sealed class Errands(HalvicGame game)
         if (GoalCellIsMine(unit))
             return [(stage.goalX, stage.goalY)];
         var enemies = game.State.units.Where(enemy => enemy.team == 1 && enemy.Alive && enemy.kind != UnitKind.Target).ToList();
-        if (enemies.Any(Breacher))
-            enemies = enemies.Where(Breacher).ToList();
+        if (game.IsZoneDefense && unit.attack > 0)
+            return ZoneGuard(enemies.Where(Breacher), Math.Max(1, unit.range));
         if (unit.attack > 0 && enemies.Count > 0)
             return enemies.SelectMany(enemy => Around(enemy.x, enemy.y, Math.Max(1, unit.range)));
         if (unit.kind == UnitKind.Support && Wounded() is { } friend)
@@ -137,6 +140,39 @@ public sealed class Errands(HalvicGame game)
 
     /// <summary>On a zone defence the enemies that storm the zone lose the battle by arriving, so they are met first.</summary>
     public bool Breacher(GameUnit enemy) => game.IsZoneDefense && enemy.team == 1 && enemy.aiRole == UnitKind.BreachRole;
+
+    /// <summary>
+    /// A zone's defenders meet the stormers that could reach it within two moves, from the zone's side; while none is
+    /// that close they keep to the zone. Nobody is drawn off after a far enemy and leaves a way in open: the others are
+    /// fought where they come into reach.
+    /// </summary>
+    private IEnumerable<(int X, int Y)> ZoneGuard(IEnumerable<GameUnit> breachers, int reach)
+    {
+        var near = breachers.Where(enemy => game.DefenseDistances(enemy).TryGetValue(enemy.x + enemy.y * game.Width, out var cost)
+            && cost <= 2 * enemy.move).ToList();
+        if (near.Count > 0)
+            return near.SelectMany(enemy => ZoneSide(enemy, reach));
+        var zone = game.Stage.defenseZone!;
+        return Enumerable.Range(zone.y, zone.height).SelectMany(y => Enumerable.Range(zone.x, zone.width).Select(x => (x, y)))
+            .Where(cell => game.OnBoard(cell.x, cell.y));
+    }
+
+    /// <summary>The cells in reach of a stormer that stand no farther from the zone than it does: between it and the grain.</summary>
+    private IEnumerable<(int X, int Y)> ZoneSide(GameUnit enemy, int reach)
+    {
+        var around = Around(enemy.x, enemy.y, reach).ToList();
+        var own = ToZone(enemy.x, enemy.y);
+        var between = around.Where(cell => ToZone(cell.X, cell.Y) <= own).ToList();
+        return between.Count > 0 ? between : around;
+    }
+
+    private int ToZone(int x, int y)
+    {
+        var zone = game.Stage.defenseZone!;
+        var dx = Math.Max(0, Math.Max(zone.x - x, x - (zone.x + zone.width - 1)));
+        var dy = Math.Max(0, Math.Max(zone.y - y, y - (zone.y + zone.height - 1)));
+        return dx + dy;
+    }
 
     private GameUnit? Wounded() => game.State.units
         .Where(ally => ally.team == 0 && ally.Alive && ally.hp < ally.maxHp)

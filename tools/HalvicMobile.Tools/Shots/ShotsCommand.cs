@@ -10,8 +10,8 @@ namespace HalvicMobile.Tools.Shots;
 internal static class ShotsCommand
 {
     /// <summary>
-    /// The tours, each on a freshly started game: the shell, battle commands, story, missions, the training coach and the battle
-    /// presentation, whose whole film strips are written only when asked for with "all".
+    /// The tours, each on a freshly started game: the shell, battle commands, story, missions, the training coach, the
+    /// battlefield's boards and the battle presentation, whose whole film strips are written only when asked for with "all".
     /// </summary>
     private static Func<ShellDriver, string, IEnumerable<(string Name, string Problem)>>[] Scripts(bool all) =>
     [
@@ -20,6 +20,7 @@ internal static class ShotsCommand
         StoryShotScript.Play,
         MissionShotScript.Play,
         CoachShotScript.Play,
+        BoardShotScript.Play,
         (driver, folder) => PresentationShotScript.Play(driver, folder, all),
     ];
 

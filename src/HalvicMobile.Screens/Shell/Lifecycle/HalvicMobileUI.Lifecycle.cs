@@ -9,6 +9,8 @@ public sealed partial class HalvicMobileUI
 {
     private bool enabled;
 
+    private Task<GameCatalog>? stageCatalogAhead;
+
     /// <summary>Clears the once-per-process video flag, for tests that start several games in one process.</summary>
     internal static void ResetProcessState()
     {
@@ -25,6 +27,7 @@ public sealed partial class HalvicMobileUI
         if (!startupLogoShown)
         {
             startupLogoShown = true;
+            ReadStageCatalogAhead();
             PlayStartupLogo();
             return;
         }
@@ -60,8 +63,29 @@ public sealed partial class HalvicMobileUI
     /// <summary>Creates the rules engine on first use, then (re)binds its sound callback.</summary>
     public void EnsureGame()
     {
-        game ??= new HalvicGame(StageCatalogResource.Read(Host.Resources), GameServices.For(Host));
+        game ??= new HalvicGame(TakeStageCatalog(), GameServices.For(Host));
         BindGameSound();
+    }
+
+    /// <summary>
+    /// Starts reading the stage catalog off the main thread while the startup video plays, so the title page
+    /// does not wait for the stage files after the video; reading only parses text and touches no shared state.
+    /// </summary>
+    private void ReadStageCatalogAhead()
+    {
+        if (game is null && stageCatalogAhead is null)
+        {
+            var resources = Host.Resources;
+            stageCatalogAhead = Task.Run(() => StageCatalogResource.Read(resources));
+        }
+    }
+
+    /// <summary>The catalog read ahead, or read now; a failure surfaces here as it would have unread.</summary>
+    private GameCatalog TakeStageCatalog()
+    {
+        var ahead = stageCatalogAhead;
+        stageCatalogAhead = null;
+        return ahead is null ? StageCatalogResource.Read(Host.Resources) : ahead.GetAwaiter().GetResult();
     }
 
     /// <summary>Routes the game's cues to the sound director; the five spoken ones go to a unit's own voice.</summary>

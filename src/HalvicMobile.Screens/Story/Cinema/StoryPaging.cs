@@ -19,7 +19,7 @@ internal static class StoryPaging
     }
 
     /// <summary>The longest prefix that fits, by binary search; at least one unit so paging always ends.</summary>
-    private static int LongestFit(string rest, Func<string, bool> fits)
+    public static int LongestFit(string rest, Func<string, bool> fits)
     {
         int lo = 1, hi = rest.Length, best = 1;
         while (true)

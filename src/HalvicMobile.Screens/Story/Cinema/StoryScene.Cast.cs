@@ -70,12 +70,19 @@ internal sealed partial class StoryScene
         };
     }
 
-    /// <summary>A person's picture: the catalog portrait, which every named officer of the campaign has.</summary>
+    /// <summary>
+    /// A person's picture: an allied unit stands as its board figure, anyone else with a catalog portrait
+    /// shows that portrait. A unit whose figure cannot be cut falls back to its portrait, so it never vanishes.
+    /// </summary>
     private Image? Figure(Element box, string name, GameUnit? unit)
     {
+        if (unit is not null && ui.Figures.BattleSprite(unit) is { } sprite)
+        {
+            var image = new Image { Sprite = sprite, ScaleMode = ScaleMode.Fit };
+            box.Add(image);
+            return image;
+        }
         var art = SpeakerPortrait(name);
-        if (art.Length == 0 && unit is not null)
-            art = SpeakerPortrait(unit.name);
         return art.Length > 0 ? ui.Records.AddArtImage(box, art, 180) : null;
     }
 }

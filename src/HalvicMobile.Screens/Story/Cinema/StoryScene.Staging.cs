@@ -1,4 +1,5 @@
 using System.Numerics;
+using HalvicMobile.Battlefield.Props;
 using HalvicMobile.Platform.Painting;
 using HalvicMobile.Platform.Styles;
 using HalvicMobile.Platform.Ui;
@@ -23,6 +24,9 @@ internal sealed partial class StoryScene
         view.backdropTexture = texture;
         view.backdrop.Texture = texture;
         view.backdrop.Clear();
+        // The map picture keeps its repair and rampart here as on the board, so a scene never shows the flaw.
+        HalvicMapArtifactRepair.Attach(view.backdrop, ui.Battle.Artwork.Resources);
+        GridStoneRampart.Attach(view.backdrop, game, ui.Battle.Artwork);
         view.shotStarted = view.clock;
         view.backdrop.Style.Translate = (0, 0);
         view.backdrop.Style.Scale = new Vector2(1.03f, 1.03f);

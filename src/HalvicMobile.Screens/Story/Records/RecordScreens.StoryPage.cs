@@ -1,3 +1,4 @@
+using HalvicMobile.Battlefield.Props;
 using HalvicMobile.Platform.Styles;
 using HalvicMobile.Platform.Ui;
 using HalvicMobile.Platform.Ui.Controls;
@@ -17,6 +18,7 @@ internal sealed partial class RecordScreens
         var location = ui.Box(layout, "story-map-location");
         var map = new Image { Texture = ui.Host.Resources.LoadTexture(game.CurrentMapArt ?? ""), ScaleMode = ScaleMode.Fit, PickingMode = PickingMode.Ignore };
         map.AddClass("story-map-image");
+        HalvicMapArtifactRepair.Attach(map, ui.Battle.Artwork.Resources);
         location.Add(map);
         HalvicMobileUI.Text(location, stage.title + " · 기록의 장소", "story-map-caption");
         var card = ui.Box(layout, "play-story");

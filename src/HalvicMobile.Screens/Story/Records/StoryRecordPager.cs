@@ -1,3 +1,5 @@
+using HalvicMobile.Story.Cinema;
+
 namespace HalvicMobile.Story.Records;
 
 /// <summary>Cuts a record into pages no taller than the reading area, breaking after a line feed or blank.</summary>
@@ -9,8 +11,7 @@ internal static class StoryRecordPager
         var start = 0;
         while (start < full.Length)
         {
-            var remaining = full.Length - start;
-            var n = Math.Max(1, LongestFit(full, start, remaining, measure, readingHeight));
+            var n = StoryPaging.LongestFit(full[start..], piece => measure(piece) is var height && !float.IsNaN(height) && height <= readingHeight);
             if (start + n < full.Length)
             {
                 var piece = full.AsSpan(start, n);
@@ -28,29 +29,5 @@ internal static class StoryRecordPager
         if (pages.Count == 0)
             pages.Add("");
         return pages;
-    }
-
-    private static int LongestFit(string full, int start, int remaining, Func<string, float> measure, float limit)
-    {
-        int lo = 1, hi = remaining, best = 0;
-        while (true)
-        {
-            var mid = (lo + hi) / 2;
-            var height = measure(full.Substring(start, mid));
-            if (!float.IsNaN(height) && height <= limit)
-            {
-                best = mid;
-                if (mid >= hi)
-                    break;
-                lo = mid + 1;
-            }
-            else
-            {
-                if (lo >= mid)
-                    break;
-                hi = mid - 1;
-            }
-        }
-        return best;
     }
 }

@@ -38,7 +38,9 @@ internal static class Obstacles
             shadow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, cell * 0.06f);
             canvas.DrawOval(box.MidX + (cell * 0.06f), box.Bottom, box.Width * 0.55f, cell * 0.16f, shadow);
         }
-        switch (place.Blocks)
+        // A lone cell on a shore is a boulder on the bank, even in a village of houses.
+        var style = place.BankRocks && block.Width * block.Height <= 2 && TouchesWater(board, block) ? BlockStyle.Crag : place.Blocks;
+        switch (style)
         {
             case BlockStyle.Tent:
                 var tents = Math.Max(1, (int)MathF.Round(block.Width * 0.75f));
@@ -63,6 +65,19 @@ internal static class Obstacles
                 Rocks.Crag(canvas, box, snowy, ref dice);
                 break;
         }
+    }
+
+    private static bool TouchesWater(Board board, SKRectI block)
+    {
+        for (var y = block.Top - 1; y <= block.Bottom; y++)
+        {
+            for (var x = block.Left - 1; x <= block.Right; x++)
+            {
+                if (board.At(x, y) == Board.Water)
+                    return true;
+            }
+        }
+        return false;
     }
 
     private static void Sacks(SKCanvas canvas, SKPoint foot, float cell, ref Dice dice)

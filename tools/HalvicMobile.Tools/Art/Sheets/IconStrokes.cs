@@ -27,6 +27,23 @@ internal static class IconStrokes
         Pens.Inked(canvas, path, fill, outline);
     }
 
+    /// <summary>
+    /// As <see cref="Shape"/>, with the one shadow tone of the story icons: the side away from the light,
+    /// low and right, in a darker shade of the fill.
+    /// </summary>
+    public static void Toned(SKCanvas canvas, SKPath path, SKColor fill, float outline = Outline)
+    {
+        Shape(canvas, path, Palette.Shade(fill, 0.22f), outline);
+        canvas.Save();
+        canvas.ClipPath(path, antialias: true);
+        canvas.Translate(-11, -8);
+        using (var lit = Pens.Fill(fill))
+            canvas.DrawPath(path, lit);
+        canvas.Restore();
+        using var rim = Pens.Line(Palette.Ink, outline);
+        canvas.DrawPath(path, rim);
+    }
+
     public static SKPath Polygon(params SKPoint[] points)
     {
         using var builder = new SKPathBuilder();

@@ -27,6 +27,11 @@ internal static class FigureTarget
                 using var duel = DuelSheet.Paint();
                 return Png(duel);
             }, ".png");
+            yield return new BakeJob("EarlyArt/attack-sword-v2", () =>
+            {
+                using var attack = AttackSwordSheet.Paint();
+                return Png(attack);
+            }, ".png");
             foreach (var (table, sheet) in PortraitCrops.Tables)
                 yield return new BakeJob(table, () => PortraitCrops.Json(sheet), ".json");
             yield return new BakeJob(FigureBoundsTable.Path, () => FigureBoundsTable.Json(FigureSheets.All.Where(FigureBoundsTable.Covers).Select(s => (s, Painted(s)))), ".json");

@@ -15,7 +15,8 @@ public static class OwnershipFile
     /// <summary>Sheets the game cuts through ownership files; never the enemy or ranged sheets, which are cut by rectangle.</summary>
     public static readonly string[] Sheets =
     [
-        "Characters/allies-v2", "Characters/chapter2-portraits", "Motions/infantry-v1", "Motions/mounted-v1", "Motions/Tactics/yundeok-mounted-v2",
+        "Characters/allies-v2", "Characters/chapter2-portraits", "Characters/chapter3-portraits", "Motions/infantry-v1", "Motions/mounted-v1",
+        "Motions/Tactics/yundeok-mounted-v2",
     ];
 
     /// <summary>What one frame record says: its rectangle, pose layout, foot column and reference, and where its pixels may come from.</summary>

@@ -44,28 +44,21 @@ public sealed class PictureChecks
     }
 
     /// <summary>
-    /// Icons of the items the made stages unlock; items of later stages wait for those stages, and are
-    /// counted in one line.
+    /// The icon of every item in the catalog, whichever stage unlocks it: the icon sheets are drawn ahead of
+    /// the stages, so an item whose sheet is missing or whose cell lies outside its grid is found at once.
     /// </summary>
-    public void Check(ItemCatalog items, int stageCount)
+    public void Check(ItemCatalog items)
     {
-        var later = 0;
         foreach (var item in items.items ?? [])
         {
-            if (item.unlockStage > stageCount)
-            {
-                later++;
-                continue;
-            }
             var field = $"items.{item.id}.sheet";
             if (!Picture("Items/catalog", field, item.sheet))
                 continue;
-            var cells = Math.Max(1, item.columns) * Math.Max(1, item.rows);
+            // The item screens read a grid of zero or less as four by four.
+            var cells = (item.columns > 0 ? item.columns : 4) * (item.rows > 0 ? item.rows : 4);
             if (item.cell < 0 || item.cell >= cells)
                 findings.Add("Items/catalog", $"items.{item.id}.cell", $"{item.cell} is outside the sheet's {cells} cells");
         }
-        if (later > 0)
-            findings.Skipped.Add($"icons of {later} items not checked: they unlock after stage {stageCount}");
     }
 
     /// <summary>The gallery's stage cards and people.</summary>

@@ -94,6 +94,7 @@ public sealed partial class StageRules(Findings findings, GameCatalog catalog, S
         Healing(where, stage);
         Zone(where, stage);
         Roles(where, stage);
+        Hwacha(where, stage, position);
     }
 
     private void Map(string where, GameStage stage)
