@@ -11,6 +11,7 @@ internal sealed partial class BoardCues
 {
     private const char SupplyBase = 'v';
     private const string GateNode = "gate";
+    private const string TileClass = "play-tile";
 
     /// <summary>Stages whose zone is named by the panel already, so the label over the zone would only repeat it.</summary>
     private static readonly int[] UnlabelledZoneStages = [88, 93];
@@ -22,6 +23,9 @@ internal sealed partial class BoardCues
         if (game.IsZoneDefense)
             DrawDefenseZone(board);
         var (w, h) = (game.Width, game.Height);
+        // Under the tiles, so the mission label that each marked cell carries reads over its own glow.
+        var under = board.Children.ToList().FindIndex(c => c.HasClass(TileClass));
+        var at = under < 0 ? board.ChildCount : under;
         foreach (var (index, primary) in GlowTargets())
         {
             int x = index % w, y = index / w;
@@ -30,7 +34,7 @@ internal sealed partial class BoardCues
             var glow = new DestinationGlow(now) { Primary = primary, Name = "destination-glow-" + Number(x) + "-" + Number(y) };
             (glow.Style.Left, glow.Style.Top) = (Length.Percent(x * 100f / w), Length.Percent(y * 100f / h));
             (glow.Style.Width, glow.Style.Height) = (Length.Percent(100f / w), Length.Percent(100f / h));
-            board.Add(glow);
+            board.Insert(at++, glow);
         }
     }
 
