@@ -20,12 +20,12 @@ internal sealed partial class BoardCues
     public void DrawDestinationGlow(Element board)
     {
         var game = Game;
-        if (game.IsZoneDefense)
-            DrawDefenseZone(board);
-        var (w, h) = (game.Width, game.Height);
         // Under the tiles, so the mission label that each marked cell carries reads over its own glow.
         var under = board.Children.ToList().FindIndex(c => c.HasClass(TileClass));
         var at = under < 0 ? board.ChildCount : under;
+        if (game.IsZoneDefense)
+            board.Insert(at++, DefenseZone());
+        var (w, h) = (game.Width, game.Height);
         foreach (var (index, primary) in GlowTargets())
         {
             int x = index % w, y = index / w;
@@ -72,7 +72,7 @@ internal sealed partial class BoardCues
     }
 
     /// <summary>The framed, tinted zone to hold with its name above it.</summary>
-    private void DrawDefenseZone(Element board)
+    private Element DefenseZone()
     {
         var game = Game;
         var zone = game.Stage.defenseZone!;
@@ -92,6 +92,6 @@ internal sealed partial class BoardCues
         label.Style.Color = new Color(0.25f, 0.18f, 0.1f, 1);
         if (UnlabelledZoneStages.Contains(game.State.stage))
             label.Style.Display = Display.None;
-        board.Add(box);
+        return box;
     }
 }
