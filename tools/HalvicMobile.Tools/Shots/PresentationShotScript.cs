@@ -1,6 +1,7 @@
 using System.Globalization;
 using HalvicMobile.Model.Catalog;
 using HalvicMobile.Model.State;
+using HalvicMobile.Model.Training;
 
 namespace HalvicMobile.Tools.Shots;
 
@@ -180,6 +181,13 @@ internal static class PresentationShotScript
         var game = d.Game.Game;
         game.StartStage(3, false);
         game.State.phase = GamePhase.Playing;
+        // A player past the guided lessons who knows every coach topic: the playback shows without a coach card over it.
+        game.FinishTrainingGuide(true);
+        foreach (var field in typeof(CoachTopic).GetFields())
+        {
+            if (field.GetValue(null) is string topic)
+                game.FinishCoach(topic);
+        }
         d.Game.Show("battle");
         d.Settle(2.5);
         return game;

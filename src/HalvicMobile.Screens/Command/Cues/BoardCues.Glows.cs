@@ -11,6 +11,7 @@ internal sealed partial class BoardCues
 {
     private const char SupplyBase = 'v';
     private const string GateNode = "gate";
+    private const string TileClass = "play-tile";
 
     /// <summary>Stages whose zone is named by the panel already, so the label over the zone would only repeat it.</summary>
     private static readonly int[] UnlabelledZoneStages = [88, 93];
@@ -19,8 +20,11 @@ internal sealed partial class BoardCues
     public void DrawDestinationGlow(Element board)
     {
         var game = Game;
+        // Under the tiles, so the mission label that each marked cell carries reads over its own glow.
+        var under = board.Children.ToList().FindIndex(c => c.HasClass(TileClass));
+        var at = under < 0 ? board.ChildCount : under;
         if (game.IsZoneDefense)
-            DrawDefenseZone(board);
+            board.Insert(at++, DefenseZone());
         var (w, h) = (game.Width, game.Height);
         foreach (var (index, primary) in GlowTargets())
         {
@@ -30,7 +34,7 @@ internal sealed partial class BoardCues
             var glow = new DestinationGlow(now) { Primary = primary, Name = "destination-glow-" + Number(x) + "-" + Number(y) };
             (glow.Style.Left, glow.Style.Top) = (Length.Percent(x * 100f / w), Length.Percent(y * 100f / h));
             (glow.Style.Width, glow.Style.Height) = (Length.Percent(100f / w), Length.Percent(100f / h));
-            board.Add(glow);
+            board.Insert(at++, glow);
         }
     }
 
@@ -68,7 +72,7 @@ internal sealed partial class BoardCues
     }
 
     /// <summary>The framed, tinted zone to hold with its name above it.</summary>
-    private void DrawDefenseZone(Element board)
+    private Element DefenseZone()
     {
         var game = Game;
         var zone = game.Stage.defenseZone!;
@@ -88,6 +92,6 @@ internal sealed partial class BoardCues
         label.Style.Color = new Color(0.25f, 0.18f, 0.1f, 1);
         if (UnlabelledZoneStages.Contains(game.State.stage))
             label.Style.Display = Display.None;
-        board.Add(box);
+        return box;
     }
 }

@@ -58,6 +58,21 @@ public sealed partial class FieldPresenter
         fire.Focus();
         ui.FitResponsiveDialog(dialog);
         DrawHwachaAim(x, y, hits);
+        KeepClearOfAim(dialog, x, y);
+    }
+
+    /// <summary>
+    /// Docks the aim dialog at the head or the foot of the screen, away from the aimed cell, so the marks it
+    /// confirms stay in sight on the board.
+    /// </summary>
+    private void KeepClearOfAim(Element dialog, int x, int y)
+    {
+        if (Board?.Q("cell-" + Number(x) + "-" + Number(y)) is not { } cell)
+            return;
+        if (cell.WorldBound.Center.Y > ui.Overlay.WorldBound.Center.Y)
+            dialog.Style.MarginBottom = Length.Auto;
+        else
+            dialog.Style.MarginTop = Length.Auto;
     }
 
     /// <summary>Marks the cells the volley would strike; the layer goes once the aim dialog has been closed either way.</summary>
@@ -94,11 +109,12 @@ public sealed partial class FieldPresenter
             }
             layer.Add(mark);
         }
+        // The first look waits a whole period: in the frame that opens the dialog the overlay is not restyled yet.
         layer.Schedule.Execute(() =>
         {
             if (ui.Overlay.Computed.Display == Display.None)
                 layer.RemoveFromHierarchy();
-        }).Every(80);
+        }).StartingIn(80).Every(80);
     }
 
     /// <summary>Fires the selected cart's volley and opens its close-up; a refusal closes the overlay and says why.</summary>

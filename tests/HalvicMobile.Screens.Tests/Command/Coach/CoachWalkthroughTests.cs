@@ -12,7 +12,7 @@ public sealed class CoachWalkthroughTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void From_a_new_game_the_coach_teaches_stage_one_and_the_road_and_healing_of_stage_two(bool phone)
+    public void From_a_new_game_the_coach_leads_through_the_lessons_of_the_first_three_stages(bool phone)
     {
         using var session = NewSession(phone);
         session.Click("새게임");
@@ -33,12 +33,16 @@ public sealed class CoachWalkthroughTests
         follower.FollowUntil(() => game.State.stage == 2 && game.RequiredHealingComplete);
         Assert.Contains("보급병은 반드시 살아남아야 하는 부대입니다.", follower.Keys);
         Assert.True(game.TrainingStep("attack"), "the coach led the cavalry to the road blocker");
-        follower.FollowUntil(() => follower.Keys.Contains("나루를 확인할 이성계를 선택해 주세요."));
-        session.Headless.Run(0.5);
-        // The ford check goes on from the mission buttons; while neither can be pressed the coach points at nothing.
-        var missionOpen = session.Root.Query<HalvicMobile.Platform.Ui.Controls.Button>()
-            .Any(b => b.Name is "command-mission" or "post-move-mission" && b.EnabledInHierarchy && b.IsShownInHierarchy);
-        Assert.True(missionOpen || !follower.CoachShown);
+        follower.FollowUntil(() => game.State.campaignFlags.Contains("training:done:2"));
+        Assert.True(game.Has("ford-check"), "the coach led the cavalry through the ford check");
+        Assert.Equal("이제 직접 보급병을 철수 지점까지 호송해 주세요.", follower.Keys[^1]);
+
+        new OwnPlay(session).PlayStage("supply");
+        Assert.True(game.State.won, "the supply unit reached the withdrawal point");
+        follower.FollowUntil(() => game.State.campaignFlags.Contains("training:done:3"), 200);
+        Assert.Contains("왕조 성장 창을 열어 주세요.", follower.Keys);
+        new OwnPlay(session).PlayStage("cart");
+        Assert.True(game.State.won, "the cart reached the main army");
     }
 
     [Theory]

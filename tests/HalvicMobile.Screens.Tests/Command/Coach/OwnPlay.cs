@@ -36,8 +36,12 @@ internal sealed class OwnPlay(ShellSession session)
         var cells = Game.Reachable(unit).Keys.Where(k => k != own).ToList();
         if (cells.Count == 0)
             return;
-        var best = cells.OrderBy(k => Math.Abs((k % width) - gx) + Math.Abs((k / width) - gy)).First();
-        var cell = session.Root.Q<Button>("cell-" + (best % width) + "-" + (best / width))!;
+        // Only a cell that shows on screen can be pressed: on a phone the board is larger than its view.
+        var cell = cells.OrderBy(k => Math.Abs((k % width) - gx) + Math.Abs((k / width) - gy))
+            .Select(k => session.Root.Q<Button>("cell-" + (k % width) + "-" + (k / width))!)
+            .FirstOrDefault(Pressable);
+        if (cell is null)
+            return;
         Tap(cell);
         session.Click("이동하기");
         session.Headless.Run(3);
@@ -53,6 +57,18 @@ internal sealed class OwnPlay(ShellSession session)
         if (session.DialogTitle == "턴을 종료할까요?")
             session.Click("턴 종료");
         session.Headless.Run(20);
+    }
+
+    private bool Pressable(Element cell)
+    {
+        session.Headless.Step(0);
+        var hit = session.Headless.Panel.Pick(cell.WorldBound.Center);
+        for (; hit is not null; hit = hit.Parent)
+        {
+            if (hit == cell)
+                return true;
+        }
+        return false;
     }
 
     private void Tap(Element element)

@@ -1,9 +1,10 @@
 using HalvicMobile.Battlefield.Board;
 using HalvicMobile.Model.Catalog;
+using HalvicMobile.Presentation;
 
 namespace HalvicMobile.Tests.Command.Commands;
 
-/// <summary>Attack, duel, a tool, a tactic, guard and the end of the turn, each through its confirmation, by pointer.</summary>
+/// <summary>Attack, duel, a tool, a tactic, a rocket-cart volley, guard and the end of the turn, each through its confirmation, by pointer.</summary>
 public sealed class OrdersTests : IDisposable
 {
     private readonly BattleTable table = new(3);
@@ -114,6 +115,49 @@ public sealed class OrdersTests : IDisposable
 
         Assert.True(cho.hp > before);
         Assert.True(yi.acted);
+    }
+
+    [Fact]
+    public void AVolleyIsAimedOnTheBoardConfirmedFromItsListOfHitsAndPlayedThrough()
+    {
+        var rules = table.Rules;
+        var cart = Yi;
+        (cart.kind, cart.range) = ("hwacha", 7);
+        table.Place("yi", 6, 6);
+        table.Place("e1", 10, 6);
+        var e1 = table.Unit("e1");
+        var hits = rules.HwachaPreview(cart, 10, 6);
+        Assert.NotEmpty(hits);
+        table.Tap(cart);
+        table.Press("command-attack");
+
+        table.Tap(7, 6);
+        Assert.Equal("화차는 시야 안의 3~7칸을 사격합니다. 가까운 적은 호위 부대로 막아 주세요.", table.Toast);
+        Assert.False(table.Session.Game.OverlayOpen);
+
+        table.Tap(e1);
+        Assert.NotNull(table.Root.Q("hwacha-aim-dialog"));
+        Assert.Contains("화차 일제 사격 · " + hits.Count + "개 부대 / 예상 피해 " + hits.Sum(h => h.damage), table.OverlayText, StringComparison.Ordinal);
+        Assert.Contains(e1.name + " · 피해 " + hits[0].damage + " · 병력 " + e1.hp + " → ", table.OverlayText, StringComparison.Ordinal);
+        Assert.NotNull(table.Root.Q(FieldPresenter.AimLayerName));
+
+        // Turning back fires nothing, and the marks on the board go with the dialog.
+        var before = e1.hp;
+        table.Click("돌아가기");
+        table.Session.Headless.Run(0.2);
+        Assert.Null(table.Root.Q(FieldPresenter.AimLayerName));
+        Assert.Equal(before, e1.hp);
+        Assert.Equal(0, cart.reloadTurns);
+
+        table.Tap(e1);
+        table.Session.Click("사격");
+        Assert.NotNull(table.Root.Q("combat-animation"));
+        table.Click("계속");
+
+        Assert.Equal(before - hits[0].damage, e1.hp);
+        Assert.True(cart.reloadTurns > 0);
+        Assert.Equal(PendingAction.None, table.Action);
+        Assert.False(table.Session.Game.OverlayOpen);
     }
 
     [Fact]

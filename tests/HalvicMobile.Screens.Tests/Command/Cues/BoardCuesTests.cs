@@ -37,9 +37,14 @@ public sealed class BoardCuesTests
         game.State.seen.Add("gate");
         (game.Stage.goalX, game.Stage.goalY) = (9, 9);
         var board = new Element();
+        board.Add(new Element { Name = "map" });
+        var tile = new Element { Name = "cell-0-0" };
+        tile.AddClass("play-tile");
+        board.Add(tile);
         cues.DrawDestinationGlow(board);
-        Assert.Equal(["destination-glow-0-1", "destination-glow-3-2"], board.Children.Select(c => c.Name));
-        Assert.False(((DestinationGlow)board.Children[1]).Primary);
+        // Under the tiles, so a cell's mission label reads over its glow.
+        Assert.Equal(["map", "destination-glow-0-1", "destination-glow-3-2", "cell-0-0"], board.Children.Select(c => c.Name));
+        Assert.False(((DestinationGlow)board.Children[2]).Primary);
     }
 
     [Fact]

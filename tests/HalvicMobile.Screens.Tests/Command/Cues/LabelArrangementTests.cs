@@ -49,6 +49,26 @@ public sealed class LabelArrangementTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void AMarkerUnderAFigureLeavesItsNameplateReadable(bool phone)
+    {
+        using var s = new MissionBattle(4, phone);
+        var unit = s.Rules.State.units.First(u => u.Alive && u.team == 1);
+        var nodes = s.Rules.Stage.nodes!.ToList();
+        // A marker hangs over the top of its cell, where the plate of the figure above it stands.
+        nodes.Add(new GameNode { id = "under-plate", label = "진영 아래 군막 점검", x = unit.x, y = unit.y + 1, optional = true });
+        s.Rules.Stage.nodes = [.. nodes];
+        s.Shell.Game.RefreshBattle();
+        s.Shell.Headless.Run(0.5);
+
+        var plates = s.Shell.Root.Query().Where(e => e.Name?.StartsWith("nameplate-", StringComparison.Ordinal) == true && e.IsShownInHierarchy).ToList();
+        Assert.NotEmpty(plates);
+        foreach (var label in Labels(s))
+            Assert.All(plates, plate => Assert.False(label.WorldBound.Overlaps(plate.WorldBound), $"{Describe(label)} covers {plate.Name}"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void TheWavesOfTheBridgeBattleAreWarnedWithoutCoveringItsMarkers(bool phone)
     {
         using var s = new MissionBattle(37, phone);

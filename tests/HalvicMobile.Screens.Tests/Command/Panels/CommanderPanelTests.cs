@@ -36,6 +36,19 @@ public sealed class CommanderPanelTests
     }
 
     [Fact]
+    public void APhoneDockShowsAllFourMetersWithoutScrolling()
+    {
+        using var phone = new BattleTable(3, PhoneProfile.Default);
+        phone.Tap(phone.Unit("yi"));
+        phone.Session.Headless.Run(0.2);
+
+        var view = phone.Root.Q<ScrollView>(className: "battle-hud-scroll")!.ContentViewport.WorldBound;
+        var meters = phone.Root.Q("commander-panel")!.Query(className: "hud-meter").ToList();
+        Assert.Equal(4, meters.Count);
+        Assert.All(meters, m => Assert.True(view.Contains(m.WorldBound.Position) && m.WorldBound.Bottom <= view.Bottom + 0.5f, m.Name + " at " + m.WorldBound + " outside " + view));
+    }
+
+    [Fact]
     public void WithoutAUnitTheHintShowsDetailIsShutAndTheTroopListOpens()
     {
         using var table = new BattleTable(3);
