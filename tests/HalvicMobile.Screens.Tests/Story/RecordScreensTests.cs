@@ -60,6 +60,20 @@ public sealed class RecordScreensTests
         Assert.True(dialog.Layout.Height <= p.Ui.Overlay.Layout.Height * 0.8f);
     }
 
+    [Fact]
+    public void A_third_chapter_speaker_stands_in_the_record_as_an_isolated_sized_figure()
+    {
+        using var p = AtPhase(8, GamePhase.Playing);
+        p.Ui.Records.StoryRecordDialog("정종", "도읍을 개경으로 옮긴다.", "확인", p.Ui.Close);
+        p.Headless.Run(0.5);
+        p.Shot("story-record-chapter3");
+        var sprite = p.Ui.Overlay.Q<Image>("story-record-portrait")!.Sprite!;
+        // The isolated frame is cut from the sheet alone; the sized figure is then trimmed to its bounds.
+        var isolated = p.Ui.Figures.IsolatedFrame("Characters/chapter3-portraits", 5, "base")!;
+        Assert.Same(p.Ui.Figures.SizedFigure(isolated), sprite);
+        Assert.StartsWith("isolated-base:", isolated.Name, StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData(true, false, 2, "임무 완수 · 이번에 배운 것", "다음 이야기 →")]
     [InlineData(true, false, 5, "임무 완수 · 전투 분석", "다음 이야기 →")]

@@ -42,6 +42,9 @@ public sealed partial class FigureSprites
         return CropSprites(sheet, ChapterThreeKey)?[index];
     }
 
+    /// <summary>The third-chapter crop table (read on first need), for callers that cut its frames themselves.</summary>
+    public ChapterSpriteSheet? ThirdChapterSheet() => CropSheet(ref thirdChapterSheet, ChapterThreeCrops);
+
     /// <summary>The crop table, read while absent or empty; a missing table is read again next time.</summary>
     private ChapterSpriteSheet? CropSheet(ref ChapterSpriteSheet? sheet, string path)
     {

@@ -84,6 +84,31 @@ internal static class CoachGeometry
     }
 
     /// <summary>
+    /// The card's corner as <see cref="CardPosition"/> places it, unless the card would then hide
+    /// <paramref name="keepClear"/> (the control that leaves the open dialog); then the first of the places
+    /// beside, above and below the target that hides neither, else the usual place after all.
+    /// </summary>
+    public static Vector2 CardPositionClear(Rect? target, Rect? keepClear, float cw, float ch, float l, float t, float a, float v)
+    {
+        var usual = CardPosition(target, cw, ch, l, t, a, v);
+        if (target is not { } r || keepClear is not { Width: > 0, Height: > 0 } clear || !new Rect(usual.X, usual.Y, cw, ch).Overlaps(clear))
+            return usual;
+        var lowest = t + CardTopClearance;
+        var highest = Math.Max(lowest, t + v - ch);
+        var centred = Math.Clamp(r.Y + (r.Height / 2) - (ch / 2), lowest, highest);
+        var cx = Math.Clamp(r.X + (r.Width / 2) - (cw / 2), l, Math.Max(l, l + a - cw));
+        Vector2[] places = [new(r.Right + 14, centred), new(r.Left - cw - 14, centred), new(cx, r.Y - ch - 14), new(cx, r.Bottom + 14)];
+        foreach (var place in places)
+        {
+            var spot = new Rect(place.X, place.Y, cw, ch);
+            var inside = spot.X >= l && spot.Right <= l + a && spot.Y >= lowest && spot.Bottom <= t + v;
+            if (inside && !spot.Overlaps(r) && !spot.Overlaps(clear))
+                return place;
+        }
+        return usual;
+    }
+
+    /// <summary>
     /// The skip button's place: the top-right corner of the usable area, unless the target reaches into it;
     /// then the first other corner clear of the target and the card, else the top right after all.
     /// </summary>

@@ -148,7 +148,10 @@ internal sealed partial class TrainingCoach
         }
         else
         {
-            corner = CoachGeometry.CardPosition(framed, cw, ch, l, t, a, v);
+            // The card never stands over the menu's way back to play.
+            var resume = Overlay?.Q(className: "game-menu-resume");
+            Rect? clear = resume is null ? null : CoachGeometry.TrainingTargetRect(resume, Root!, new Rect(0, 0, w, h));
+            corner = CoachGeometry.CardPositionClear(framed, clear, cw, ch, l, t, a, v);
         }
         var card = new Rect(corner.X, corner.Y, cw, ch);
         PlaceTrainingRect(trainingCard!, card);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using HalvicMobile.Battlefield.Figures;
 using HalvicMobile.Platform.Styles;
 using HalvicMobile.Platform.Ui;
 using HalvicMobile.Platform.Ui.Controls;
@@ -104,6 +105,15 @@ internal sealed partial class RecordScreens
             return null;
         var image = AddArtImage(reading, art, 140);
         image.Name = "story-record-portrait";
+        if (art.StartsWith(PortraitPrefix.ChapterThree, StringComparison.Ordinal) && ui.Figures.ThirdChapterSheet() is { crops: { Length: > 0 } crops } sheet)
+        {
+            // The third-chapter sheet packs its figures tightly: the isolated frame leaves out the neighbours' edges.
+            var index = Array.FindIndex(crops, crop => crop.id == art[PortraitPrefix.ChapterThree.Length..]);
+            if (index >= 0 && ui.Figures.IsolatedFrame(sheet.resource ?? "", index, IsolationMode.Base) is { } isolated)
+                image.Sprite = isolated;
+        }
+        if (image.Sprite is not null)
+            image.Sprite = ui.Figures.SizedFigure(image.Sprite);
         image.ScaleMode = ScaleMode.Fit;
         image.Style.MarginBottom = 0;
         image.Style.Width = phone ? 76 : 96;

@@ -20,6 +20,18 @@ public sealed class CoachGeometryTests
     }
 
     [Fact]
+    public void A_card_beside_the_save_button_moves_off_the_resume_button_beside_it()
+    {
+        // The menu's save and resume buttons side by side; beside the save button the card would hide resume.
+        var save = new Rect(300, 250, 150, 48);
+        var resume = new Rect(460, 250, 150, 48);
+        Assert.Equal(new Vector2(464, 224), CoachGeometry.CardPositionClear(save, null, 300, 100, 0, 0, 1000, 600));
+        var at = CoachGeometry.CardPositionClear(save, resume, 300, 100, 0, 0, 1000, 600);
+        Assert.Equal(new Vector2(225, 136), at);
+        Assert.False(new Rect(at.X, at.Y, 300, 100).Overlaps(resume));
+    }
+
+    [Fact]
     public void Without_a_target_the_card_is_centred()
     {
         Assert.Equal(new Vector2(350, 250), CoachGeometry.CardPosition(null, 300, 100, 0, 0, 1000, 600));
