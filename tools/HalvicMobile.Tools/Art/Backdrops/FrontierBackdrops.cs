@@ -60,5 +60,9 @@ internal static class FrontierBackdrops
         new("EarlyArt/stage-89", Scene.RidgeFortress, Hour.Day, FrameLeft: false, River: true, Framing: Framing.Plum),
         new("EarlyArt/stage-90", Scene.Ferry, Hour.Dusk, "clear", FrameLeft: true, River: true, Autumn: true, Framing: Framing.Zelkova),
         new("EarlyArt/stage-91", Scene.CityWall, Hour.Day, FrameLeft: false, Framing: Framing.Pine),
+        new("EarlyArt/stage-92", Scene.BeaconHill, Hour.Dusk, FrameLeft: true, Framing: Framing.Zelkova),
+        new("EarlyArt/stage-93", Scene.Granary, Hour.Night, "rain", FrameLeft: false, Framing: Framing.Eave),
+        new("EarlyArt/stage-94", Scene.HillRoad, Hour.Dawn, FrameLeft: true, Framing: Framing.Pine),
+        new("EarlyArt/stage-95", Scene.Village, Hour.Dusk, FrameLeft: false, Autumn: false, Framing: Framing.Zelkova),
     ];
 }

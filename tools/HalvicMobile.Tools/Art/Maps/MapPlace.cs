@@ -90,6 +90,10 @@ internal static class MapPlaces
         ["EarlyArt/map-88"] = new("walled post station on the road, its yard between three gates", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.8f, Reeds: false),
         ["EarlyArt/map-89"] = new("cliff road above the upper river, dense woods over the ledge", BlockStyle.Crag, RunStyle.StoneWall, 0.9f, Reeds: true),
         ["EarlyArt/map-90"] = new("walled ferry warehouse among the riverside rocks", BlockStyle.Granary, RunStyle.CompoundWall, 0.7f, Reeds: true),
+        ["EarlyArt/map-92"] = new("pass valley between two beacon ridges, crags and dense woods below the summit road", BlockStyle.Crag, RunStyle.StoneWall, 0.9f, Reeds: false),
+        ["EarlyArt/map-93"] = new("county granary yard of storehouses and grain stacks inside its walls", BlockStyle.Granary, RunStyle.CompoundWall, 0.6f, Reeds: true),
+        ["EarlyArt/map-94"] = new("post station at the head of a pass, rock walls and close pines along the road", BlockStyle.TiledHouse, RunStyle.StoneWall, 0.95f, Reeds: false),
+        ["EarlyArt/map-95"] = new("northern village of thatched houses and stone walls among trees", BlockStyle.Thatched, RunStyle.CompoundWall, 0.7f, Reeds: true),
     };
 
     private static readonly MapPlace Fallback = new("open country", BlockStyle.Crag, RunStyle.StoneWall, 0.6f, Reeds: false);
