@@ -59,6 +59,26 @@ public sealed class DialoguePageTests
     }
 
     [Fact]
+    public void A_scene_that_has_played_out_holds_still_and_draws_nothing_until_the_next_line()
+    {
+        using var p = new StoryPlayer().NewGame();
+        while (p.Game.State.dialogue == 0)
+            p.Click("다음 →");
+        var view = p.Ui.Story.Presentation!;
+        Assert.NotEmpty(view.actors.Names);
+        p.Headless.Run(8);
+        var (drawn, clock) = (p.Headless.Host.FramesDrawn, view.clock);
+        p.Headless.Run(3);
+        Assert.Equal(drawn, p.Headless.Host.FramesDrawn);
+        Assert.Equal(clock, view.clock);
+
+        p.Click("다음 →");
+        p.Headless.Run(0.5);
+        Assert.True(view.clock > clock);
+        Assert.True(p.Headless.Host.FramesDrawn > drawn);
+    }
+
+    [Fact]
     public void A_dialog_over_the_dialogue_freezes_the_scene_and_skip_leaves_the_intro()
     {
         using var p = new StoryPlayer().NewGame();

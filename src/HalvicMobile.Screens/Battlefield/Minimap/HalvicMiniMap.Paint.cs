@@ -91,7 +91,7 @@ public sealed partial class HalvicMiniMap
     private void DrawUnits(Painter2D painter, float cw)
     {
         var half = Math.Clamp(cw * 0.38f, 2, 3.5f);
-        var pulse = ActionPulse(now());
+        var pulse = PulseAt(now());
         foreach (var unit in game.State.units)
         {
             if (unit.hp <= 0 || !unit.deployed)

@@ -21,7 +21,7 @@ public sealed partial class HalvicMiniMap : Element
 {
     public const string ClassName = "battle-minimap";
 
-    /// <summary>The ink layer repaints this often, so pulses run and marching figures move on it.</summary>
+    /// <summary>The ink layer is checked this often, so pulses run and marching figures move on it.</summary>
     private const long RepaintMs = 50;
 
     /// <summary>Margin kept on the tighter side, in pixels.</summary>
@@ -32,6 +32,7 @@ public sealed partial class HalvicMiniMap : Element
     private readonly Image terrain;
     private readonly Element ink;
     private readonly Func<double> now;
+    private readonly double pulseRestsAt;
     private int pointer = -1;
 
     /// <param name="artwork">The terrain pieces the map picture's overlays are cut from.</param>
@@ -41,6 +42,8 @@ public sealed partial class HalvicMiniMap : Element
         this.game = game;
         this.viewport = viewport;
         this.now = now;
+        // The pulse comes to rest on a peak, so it stops at the light it held a moment before.
+        pulseRestsAt = Math.Ceiling(now() + PulseSeconds - 0.25) + 0.25;
         Name = ClassName;
         AddClass(ClassName);
         terrain = new Image { Texture = mapTexture, ScaleMode = ScaleMode.Stretch, PickingMode = PickingMode.Ignore };
@@ -54,7 +57,7 @@ public sealed partial class HalvicMiniMap : Element
         ink.GenerateVisualContent += Draw;
         Add(ink);
         RegisterCallback<GeometryChangedEvent>(_ => PlaceTerrain());
-        Schedule.Execute(ink.MarkDirtyRepaint).Every(RepaintMs);
+        Schedule.Execute(RepaintIfChanged).Every(RepaintMs);
         RegisterCallback<PointerDownEvent>(OnDown);
         RegisterCallback<PointerMoveEvent>(OnMove);
         RegisterCallback<PointerUpEvent>(OnUp);

@@ -8,11 +8,16 @@ namespace HalvicMobile.Command.Cues;
 
 /// <summary>
 /// A pulsing gold highlight on one destination cell: a fill breathing over 2 s, a rim, a ring shrinking
-/// inwards every 2 s and four corner ticks. A primary destination glows stronger.
+/// inwards every 2 s and four corner ticks. A primary destination glows stronger. The pulse plays three times
+/// from the glow's creation (the board is built again after every command) and then holds its opening pose, so a
+/// board left alone draws nothing.
 /// </summary>
 internal sealed class DestinationGlow : Element
 {
     private const long RepaintMs = 33;
+
+    /// <summary>Three 2 s pulses, ending where a new glow begins.</summary>
+    public const float PulseSeconds = 6;
 
     private readonly Func<double> now;
     private readonly double started;
@@ -24,11 +29,19 @@ internal sealed class DestinationGlow : Element
         PickingMode = PickingMode.Ignore;
         Style.Position = Position.Absolute;
         GenerateVisualContent += Draw;
-        Schedule.Execute(MarkDirtyRepaint).Every(RepaintMs);
+        var resting = false;
+        Schedule.Execute(() =>
+        {
+            resting = now() - started >= PulseSeconds;
+            MarkDirtyRepaint();
+        }).Every(RepaintMs).Until(() => resting);
     }
 
     /// <summary>A required node, the gate, the target or the goal cell, rather than an optional one.</summary>
     public bool Primary { get; set; } = true;
+
+    /// <summary>Seconds into the pulse after <paramref name="elapsed"/>: running for three pulses, then held at the start of one.</summary>
+    public static float PulseTime(double elapsed) => elapsed < PulseSeconds ? (float)Math.Max(0, elapsed) : 0;
 
     /// <summary>Begins a path with the closed rectangle.</summary>
     public static void Rectangle(Painter2D painter, float x, float y, float w, float h)
@@ -48,7 +61,7 @@ internal sealed class DestinationGlow : Element
             return;
         var painter = context.Painter2D;
         var m = MathF.Min(w, h);
-        var t = (float)(now() - started);
+        var t = PulseTime(now() - started);
         var d = 0.5f + (0.5f * MathF.Sin(MathF.PI * t));
         var (fillBase, amp) = Primary ? (0.13f, 0.15f) : (0.08f, 0.08f);
         Rectangle(painter, 0, 0, w, h);

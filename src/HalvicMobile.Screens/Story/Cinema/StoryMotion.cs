@@ -68,6 +68,13 @@ internal readonly struct StoryMotion
         return Math.Min(travel, width * reach);
     }
 
+    /// <summary>True once a figure has walked the whole way this line asks of it (at once when it asks none).</summary>
+    public bool Arrived(float travel)
+    {
+        var reach = Travel ? 0.17f : Departing ? 0.08f : 0;
+        return reach == 0 || (Walking && travel >= (width * reach) - 0.01f);
+    }
+
     /// <summary>One figure's pose: translation, rotation, facing, target opacity and whether it moves.</summary>
     public ActorPose Pose(StoryActor actor, bool speaker, bool speakerOnStage)
     {

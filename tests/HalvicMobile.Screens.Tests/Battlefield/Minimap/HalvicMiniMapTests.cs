@@ -84,6 +84,30 @@ public sealed class HalvicMiniMapTests
     }
 
     [Fact]
+    public void TheInkPulsesForSixSecondsThenIsDrawnOnlyWhenWhatItShowsChanges()
+    {
+        bool Repaints()
+        {
+            f.Panel.MarkPainted();
+            f.Frame(0.05);
+            return f.Panel.NeedsRepaint;
+        }
+        Assert.True(Repaints());
+        for (var i = 0; i < 130; i++)
+            f.Frame(0.05);
+        Assert.Equal(1f, map.PulseAt(f.Now / 1000));
+        Assert.False(Repaints());
+        Assert.False(Repaints());
+
+        game.State.units[1].x = 12;
+        Assert.True(Repaints());
+        Assert.False(Repaints());
+        game.State.units[0].acted = true;
+        Assert.True(Repaints());
+        Assert.False(Repaints());
+    }
+
+    [Fact]
     public void ThePulseIsAOneHertzWave()
     {
         Assert.Equal(0.5f, HalvicMiniMap.ActionPulse(0), 4);

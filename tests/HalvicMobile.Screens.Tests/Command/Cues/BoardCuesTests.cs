@@ -48,6 +48,31 @@ public sealed class BoardCuesTests
     }
 
     [Fact]
+    public void AGlowPulsesThreeTimesThenHoldsItsOpeningPoseAndStopsDrawing()
+    {
+        var now = 10.0;
+        var panel = new Panel();
+        var glow = new DestinationGlow(() => now);
+        (glow.Style.Width, glow.Style.Height) = (40, 40);
+        panel.Root.Add(glow);
+        bool Repaints()
+        {
+            panel.MarkPainted();
+            now += 0.05;
+            panel.Update(now * 1000);
+            return panel.NeedsRepaint;
+        }
+        Assert.True(Repaints());
+        while (now < 15.9)
+            Assert.True(Repaints());
+        for (var i = 0; i < 4; i++)
+            Repaints();
+        Assert.False(Repaints());
+        Assert.False(Repaints());
+        Assert.Equal([1.5f, 5.9f, 0, 0], new[] { 1.5, 5.9, 6, 60 }.Select(DestinationGlow.PulseTime));
+    }
+
+    [Fact]
     public void AZoneIsDrawnBeforeTheGlowsAndUnlabelledOnTheStagesThatNameItElsewhere()
     {
         foreach (var (number, labelled) in new[] { (30, true), (88, false) })
