@@ -82,6 +82,19 @@ public sealed class ArtGalleryTests
         Assert.Equal(Display.None, p.Ui.Content.Q("art-control-dock")!.Computed.Display);
     }
 
+    [Fact]
+    public void Without_the_art_catalog_the_background_and_characters_tabs_are_empty()
+    {
+        using var p = new StoryPlayer(withoutAssets: ["EarlyArt/catalog.json"]).NewGame();
+        p.Ui.Show("art");
+        p.Headless.Run(0.3);
+        Assert.Equal(0, p.Ui.Content.Q("art-body")!.ChildCount);
+        p.Click("인물");
+        var body = p.Ui.Content.Q("art-body")!;
+        Assert.Empty(body.Query(className: "art-image"));
+        Assert.DoesNotContain(body.Query<Label>(), l => l.Text.Length > 0);
+    }
+
     [Theory]
     [InlineData("attack-sword-v2", 2, "sfx-sword-swing")]
     [InlineData("attack-sword-v2", 4, "sfx-sword-hit")]

@@ -133,7 +133,10 @@ internal sealed partial class RecordScreens
         var body = ArtBody();
         SetArtTab("characters");
         var scroll = Scroll(body);
-        foreach (var person in ArtData().characters ?? [])
+        // A catalog without a cast at all (or no catalog) leaves the tab empty; an empty cast still shows the troops.
+        if (ArtData().characters is not { } characters)
+            return;
+        foreach (var person in characters)
         {
             var card = ui.Box(scroll, "art-character");
             AddArtImage(card, person.id, 170).Style.Width = 130;

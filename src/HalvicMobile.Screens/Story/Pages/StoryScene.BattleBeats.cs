@@ -14,7 +14,8 @@ internal sealed partial class StoryScene
             return;
         var game = ui.Game;
         if (game.State.phase != GamePhase.Playing || game.Stage.kind == BattleGoal.StoryKind
-            || ui.Field.movementBusy || ui.Camera.cameraBusy || ui.Engagement.adTransitionBusy || ui.OverlayOpen)
+            || ui.Field.movementBusy || ui.Camera.cameraBusy || ui.Engagement.adTransitionBusy || ui.OverlayOpen
+            || ui.Field.QueuedEvents > 0 || ui.Field.fieldCurrent is not null)
             return;
         if (game.CurrentBattleStory is not null)
         {
