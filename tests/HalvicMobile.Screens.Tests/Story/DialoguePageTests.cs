@@ -79,6 +79,24 @@ public sealed class DialoguePageTests
     }
 
     [Fact]
+    public void A_soldier_drawn_from_a_role_sheet_steps_through_its_frames_on_stage()
+    {
+        using var p = new StoryPlayer().NewGame();
+        var game = p.Game;
+        game.StartStage(61, false);
+        game.State.phase = GamePhase.Intro;
+        p.Ui.Show("battle");
+        while (game.State.dialogue == 0)
+            p.Click("다음 →");
+        p.Headless.Run(3);
+        p.Shot("dialogue-role-figure");
+        var scholar = p.Ui.Story.Presentation!.actors.Find("학사 류담")!;
+        Assert.StartsWith("role:", scholar.unit!.portrait, StringComparison.Ordinal);
+        Assert.NotNull(scholar.figure!.Q(HalvicMobile.Battlefield.Figures.OfficerMotion.OverlayName));
+        Assert.Null(p.Ui.Story.Presentation.actors.Find("강률")?.figure?.Q(HalvicMobile.Battlefield.Figures.OfficerMotion.OverlayName));
+    }
+
+    [Fact]
     public void A_dialog_over_the_dialogue_freezes_the_scene_and_skip_leaves_the_intro()
     {
         using var p = new StoryPlayer().NewGame();
