@@ -18,6 +18,7 @@ internal sealed partial class RecordScreens
         foreach (var entry in (catalog?.music ?? []).Concat(catalog?.effects ?? []).Where(e => e is not null))
         {
             var card = ui.Box(scroll, "stage-entry");
+            StackEntry(card);
             HalvicMobileUI.Text(card, entry.title ?? "", "card-title");
             HalvicMobileUI.Text(card, SoundKind(entry), "play-small");
             ui.Button(card, "듣기", () => Listen(entry), "");

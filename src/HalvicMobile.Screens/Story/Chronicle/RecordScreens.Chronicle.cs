@@ -100,9 +100,22 @@ internal sealed partial class RecordScreens
     private Element Entry(Element parent, string heading, string detail)
     {
         var entry = ui.Box(parent, "stage-entry chronicle-entry");
+        StackEntry(entry);
         HalvicMobileUI.Text(entry, heading, "card-title");
         HalvicMobileUI.Text(entry, detail, "play-small");
         return entry;
+    }
+
+    /// <summary>
+    /// A record card reads top to bottom: heading, text, then its button. The stage list's "stage-entry" rule lays
+    /// its cards out as one row, which would run these texts into each other.
+    /// </summary>
+    internal static void StackEntry(Element entry)
+    {
+        entry.Style.FlexDirection = FlexDirection.Column;
+        entry.Style.AlignItems = Align.Stretch;
+        entry.Style.PaddingTop = 8;
+        entry.Style.PaddingBottom = 8;
     }
 
     private static ScrollView PageScroll(Element page)
