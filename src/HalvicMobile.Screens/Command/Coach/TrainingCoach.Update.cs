@@ -179,6 +179,10 @@ internal sealed partial class TrainingCoach
     private void PlaceShades(Rect? target, float w, float h)
     {
         var (top, bottom, left, right) = target is { } r ? (r.Top, r.Bottom, r.Left, r.Right) : (h / 2, h / 2, w / 2, w / 2);
+        // Panes meeting on a fraction of a pixel both blend their edge there, which shows as a light seam.
+        var ppu = trainingLayer?.Panel?.PixelsPerUnit ?? 1;
+        float Snap(float v) => MathF.Round(v * ppu) / ppu;
+        (top, bottom, left, right) = (Snap(top), Snap(bottom), Snap(left), Snap(right));
         PlaceTrainingRect(trainingShades[0]!, new Rect(0, 0, w, top));
         PlaceTrainingRect(trainingShades[1]!, new Rect(0, bottom, w, Math.Max(0, h - bottom)));
         PlaceTrainingRect(trainingShades[2]!, new Rect(0, top, left, Math.Max(0, bottom - top)));
