@@ -14,5 +14,6 @@ internal static class FrontierBackdrops
         new("EarlyArt/stage-44", Scene.Fields, Hour.Day, "rain", FrameLeft: false, River: true, Framing: Framing.Willow),
         new("EarlyArt/stage-45", Scene.ThroneHall, Hour.Day, FrameLeft: true, Framing: Framing.Eave),
         new("EarlyArt/stage-46", Scene.RidgeFortress, Hour.Dusk, FrameLeft: false, Autumn: true),
+        new("EarlyArt/stage-96", Scene.Village, Hour.Dusk, FrameLeft: true, Framing: Framing.Zelkova),
     ];
 }
