@@ -62,5 +62,6 @@ internal static class FrontierBackdrops
         new("EarlyArt/stage-91", Scene.CityWall, Hour.Day, FrameLeft: false, Framing: Framing.Pine),
         new("EarlyArt/stage-96", Scene.Village, Hour.Dusk, FrameLeft: true, Framing: Framing.Zelkova),
         new("EarlyArt/stage-97", Scene.HillRoad, Hour.Dawn, FrameLeft: false, Framing: Framing.Plum),
+        new("EarlyArt/stage-98", Scene.HillRoad, Hour.Dusk, FrameLeft: true, Framing: Framing.Pine),
     ];
 }

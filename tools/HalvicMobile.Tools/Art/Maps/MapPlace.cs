@@ -91,6 +91,7 @@ internal static class MapPlaces
         ["EarlyArt/map-89"] = new("cliff road above the upper river, dense woods over the ledge", BlockStyle.Crag, RunStyle.StoneWall, 0.9f, Reeds: true),
         ["EarlyArt/map-90"] = new("walled ferry warehouse among the riverside rocks", BlockStyle.Granary, RunStyle.CompoundWall, 0.7f, Reeds: true),
         ["EarlyArt/map-97"] = new("mountain village above a stream, fenced fields and an orchard down to the pass mouth", BlockStyle.Thatched, RunStyle.Palisade, 0.55f, Reeds: true),
+        ["EarlyArt/map-98"] = new("mountain road up to the pass between crag ridges and close pine, felled trees across its narrows", BlockStyle.Timber, RunStyle.Palisade, 0.9f, Reeds: false),
     };
 
     private static readonly MapPlace Fallback = new("open country", BlockStyle.Crag, RunStyle.StoneWall, 0.6f, Reeds: false);
