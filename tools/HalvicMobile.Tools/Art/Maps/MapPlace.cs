@@ -91,7 +91,7 @@ internal static class MapPlaces
         ["EarlyArt/map-89"] = new("cliff road above the upper river, dense woods over the ledge", BlockStyle.Crag, RunStyle.StoneWall, 0.9f, Reeds: true),
         ["EarlyArt/map-90"] = new("walled ferry warehouse among the riverside rocks", BlockStyle.Granary, RunStyle.CompoundWall, 0.7f, Reeds: true),
         ["EarlyArt/map-97"] = new("mountain village above a stream, fenced fields and an orchard down to the pass mouth", BlockStyle.Thatched, RunStyle.Palisade, 0.55f, Reeds: true),
-        ["EarlyArt/map-98"] = new("mountain road up to the pass between crag ridges and close pine, felled trees across its narrows", BlockStyle.Timber, RunStyle.Palisade, 0.9f, Reeds: false),
+        ["EarlyArt/map-98"] = new("mountain road up to the pass between crag ridges and close pine, rocks and logs rolled across its narrows", BlockStyle.Crag, RunStyle.StoneWall, 0.9f, Reeds: false),
         ["EarlyArt/map-100"] = new("walled grain depot on the river bank, its road east along the shore to the muster ground", BlockStyle.Granary, RunStyle.CompoundWall, 0.6f, Reeds: true),
     };
 
