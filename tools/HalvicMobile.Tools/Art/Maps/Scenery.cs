@@ -23,12 +23,14 @@ internal sealed class Scenery(Board board, MapPlace place, MapLook look)
             switch (board.At(x, y))
             {
                 case Board.Forest:
-                    var trees = 3 + dice.Below(2);
+                    // Fewer trees on the forest's edge and a few clearings inside, so a wood reads as grown, not tiled.
+                    var edge = Edge(x, y, Board.Forest);
+                    var trees = edge ? 2 + dice.Below(2) : dice.Chance(0.15f) ? 1 : 3 + dice.Below(2);
                     for (var i = 0; i < trees; i++)
                     {
-                        var fx = c.Left + (c.Width * ((i + 0.5f) / trees)) + dice.Jitter(c.Width * 0.12f);
-                        var fy = c.Top + (c.Height * (i % 2 == 0 ? dice.Range(0.45f, 0.7f) : dice.Range(0.75f, 1f)));
-                        var h = cell * dice.Range(0.95f, 1.3f);
+                        var fx = c.Left + (c.Width * ((i + 0.5f) / trees)) + dice.Jitter(c.Width * 0.22f);
+                        var fy = c.Top + (c.Height * dice.Range(0.35f, 1.02f));
+                        var h = cell * dice.Range(0.8f, 1.4f) * (edge ? 0.9f : 1);
                         var pine = dice.Unit() < place.PineShare;
                         var seed = dice.Next();
                         AddShadow(fx, fy, h * 0.28f);
@@ -44,18 +46,26 @@ internal sealed class Scenery(Board board, MapPlace place, MapLook look)
                     }
                     break;
                 case Board.Hills:
-                    var hw = c.Width * dice.Range(1.05f, 1.3f);
-                    var hh = c.Height * dice.Range(0.7f, 0.95f);
-                    var foot = c.Bottom - (c.Height * dice.Range(0.05f, 0.2f));
-                    var hx = c.MidX + dice.Jitter(c.Width * 0.08f);
-                    var hseed = dice.Next();
-                    var tone = Palette.Mix(Palette.NearMountain, Palette.Grass, dice.Range(0.35f, 0.55f));
-                    items.Add((foot, (SKCanvas k, ref Dice _) =>
+                    // A ridge of one large hill or two smaller ones a cell, staggered in height and place, so a
+                    // range does not stand in rows; hills inside a range grow taller than those on its rim.
+                    var inner = !Edge(x, y, Board.Hills);
+                    var count = dice.Chance(inner ? 0.3f : 0.45f) ? 2 : 1;
+                    for (var i = 0; i < count; i++)
                     {
-                        var own = new Dice(hseed);
-                        Rocks.Hill(k, new SKRect(hx - (hw / 2), foot - hh, hx + (hw / 2), foot), tone, snowy, ref own);
+                        var scale = count == 2 ? dice.Range(0.6f, 0.8f) : 1;
+                        var hw = c.Width * dice.Range(0.95f, 1.45f) * scale;
+                        var hh = c.Height * dice.Range(0.6f, inner ? 1.15f : 0.95f) * scale;
+                        var foot = c.Bottom - (c.Height * dice.Range(0f, 0.35f));
+                        var hx = c.Left + (c.Width * (count == 2 ? (i == 0 ? 0.3f : 0.72f) : 0.5f)) + dice.Jitter(c.Width * 0.2f);
+                        var hseed = dice.Next();
+                        var tone = Palette.Mix(Palette.NearMountain, Palette.Grass, dice.Range(0.25f, 0.6f));
+                        items.Add((foot, (SKCanvas k, ref Dice _) =>
+                        {
+                            var own = new Dice(hseed);
+                            Rocks.Hill(k, new SKRect(hx - (hw / 2), foot - hh, hx + (hw / 2), foot), tone, snowy, ref own);
+                        }
+                        ));
                     }
-                    ));
                     break;
             }
         }
@@ -89,4 +99,8 @@ internal sealed class Scenery(Board board, MapPlace place, MapLook look)
     }
 
     private void AddShadow(float x, float y, float r) => shadows.Add((x, y, r));
+
+    /// <summary>True when a side neighbour of the cell is of another kind.</summary>
+    private bool Edge(int x, int y, char letter) =>
+        board.At(x - 1, y) != letter || board.At(x + 1, y) != letter || board.At(x, y - 1) != letter || board.At(x, y + 1) != letter;
 }
