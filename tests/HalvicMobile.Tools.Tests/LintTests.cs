@@ -28,7 +28,7 @@ public sealed class LintTests
         { "shared cell", "stage 1 units.far: shares the cell" },
         { "story without choice", "stage 1 choices: a story stage without a choice" },
         { "missing map art", "stage 1 mapArt: the picture \"EarlyArt/map-99\" does not load" },
-        { "missing backdrop", "stage 1 background: the picture \"EarlyArt/stage-99\" does not load" },
+        { "missing backdrop", "stage 1 background: the picture \"EarlyArt/stage-none\" does not load" },
         { "portrait without crop", "stage 1 units.yi.portrait: \"chapter3:nobody\" has no crop" },
         { "portrait of no sheet", "stage 1 units.far.portrait: \"archer\" is no crop" },
         { "unknown motion set", "stage 1 units.yi.portrait: \"role:archer\" names no motion set" },
@@ -95,7 +95,7 @@ public sealed class LintTests
                 stage["mapArt"] = "EarlyArt/map-99";
                 break;
             case "missing backdrop":
-                stage["background"] = "stage-99";
+                stage["background"] = "stage-none";
                 break;
             case "portrait without crop":
                 units[0]!["portrait"] = "chapter3:nobody";

@@ -37,6 +37,6 @@ internal static class StageGames
     {
         var folder = Path.Combine(AssetsRoot, "Playable", "stages");
         return (File.ReadAllText(Path.Combine(folder, "catalog.json")),
-            [.. Directory.GetFiles(folder, "0*.json").Order(StringComparer.Ordinal).Select(File.ReadAllText)]);
+            [.. Directory.GetFiles(folder, "???.json").Order(StringComparer.Ordinal).Select(File.ReadAllText)]);
     }
 }

@@ -64,5 +64,10 @@ internal static class FrontierBackdrops
         new("EarlyArt/stage-93", Scene.Granary, Hour.Night, "rain", FrameLeft: false, Framing: Framing.Eave),
         new("EarlyArt/stage-94", Scene.HillRoad, Hour.Dawn, FrameLeft: true, Framing: Framing.Pine),
         new("EarlyArt/stage-95", Scene.Village, Hour.Dusk, FrameLeft: false, Autumn: false, Framing: Framing.Zelkova),
+        new("EarlyArt/stage-96", Scene.Village, Hour.Dusk, FrameLeft: true, Framing: Framing.Zelkova),
+        new("EarlyArt/stage-97", Scene.HillRoad, Hour.Dawn, FrameLeft: false, Framing: Framing.Plum),
+        new("EarlyArt/stage-98", Scene.HillRoad, Hour.Dusk, FrameLeft: true, Framing: Framing.Pine),
+        new("EarlyArt/stage-99", Scene.NightCamp, Hour.Night, FrameLeft: false, Framing: Framing.Pine),
+        new("EarlyArt/stage-100", Scene.Granary, Hour.Day, FrameLeft: true, River: true, Autumn: true, Framing: Framing.Willow),
     ];
 }

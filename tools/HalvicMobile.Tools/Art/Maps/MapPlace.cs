@@ -94,6 +94,9 @@ internal static class MapPlaces
         ["EarlyArt/map-93"] = new("county granary yard of storehouses and grain stacks inside its walls", BlockStyle.Granary, RunStyle.CompoundWall, 0.6f, Reeds: true),
         ["EarlyArt/map-94"] = new("post station at the head of a pass, rock walls and close pines along the road", BlockStyle.TiledHouse, RunStyle.StoneWall, 0.95f, Reeds: false),
         ["EarlyArt/map-95"] = new("northern village of thatched houses and stone walls among trees", BlockStyle.Thatched, RunStyle.CompoundWall, 0.7f, Reeds: true),
+        ["EarlyArt/map-97"] = new("mountain village above a stream, fenced fields and an orchard down to the pass mouth", BlockStyle.Thatched, RunStyle.Palisade, 0.55f, Reeds: true),
+        ["EarlyArt/map-98"] = new("mountain road up to the pass between crag ridges and close pine, rocks and logs rolled across its narrows", BlockStyle.Crag, RunStyle.StoneWall, 0.9f, Reeds: false),
+        ["EarlyArt/map-100"] = new("walled grain depot on the river bank, its road east along the shore to the muster ground", BlockStyle.Granary, RunStyle.CompoundWall, 0.6f, Reeds: true),
     };
 
     private static readonly MapPlace Fallback = new("open country", BlockStyle.Crag, RunStyle.StoneWall, 0.6f, Reeds: false);
