@@ -69,5 +69,10 @@ internal static class FrontierBackdrops
         new("EarlyArt/stage-98", Scene.HillRoad, Hour.Dusk, FrameLeft: true, Framing: Framing.Pine),
         new("EarlyArt/stage-99", Scene.NightCamp, Hour.Night, FrameLeft: false, Framing: Framing.Pine),
         new("EarlyArt/stage-100", Scene.Granary, Hour.Day, FrameLeft: true, River: true, Autumn: true, Framing: Framing.Willow),
+        new("EarlyArt/stage-101", Scene.HillRoad, Hour.Dusk, FrameLeft: true, River: true, Autumn: true, Framing: Framing.Pine),
+        new("EarlyArt/stage-102", Scene.ThroneHall, Hour.Day, FrameLeft: false, Autumn: true, Framing: Framing.Eave),
+        new("EarlyArt/stage-103", Scene.CampByWalls, Hour.Dawn, FrameLeft: true, Autumn: true, Framing: Framing.Zelkova),
+        new("EarlyArt/stage-104", Scene.CityWall, Hour.Night, FrameLeft: false, Framing: Framing.Willow),
+        new("EarlyArt/stage-105", Scene.CampByWalls, Hour.Dusk, "snow", FrameLeft: false, Framing: Framing.Pine),
     ];
 }

@@ -97,6 +97,8 @@ internal static class MapPlaces
         ["EarlyArt/map-97"] = new("mountain village above a stream, fenced fields and an orchard down to the pass mouth", BlockStyle.Thatched, RunStyle.Palisade, 0.55f, Reeds: true),
         ["EarlyArt/map-98"] = new("mountain road up to the pass between crag ridges and close pine, rocks and logs rolled across its narrows", BlockStyle.Crag, RunStyle.StoneWall, 0.9f, Reeds: false),
         ["EarlyArt/map-100"] = new("walled grain depot on the river bank, its road east along the shore to the muster ground", BlockStyle.Granary, RunStyle.CompoundWall, 0.6f, Reeds: true),
+        ["EarlyArt/map-101"] = new("pine road under a riverside crag ridge, a post station at its end", BlockStyle.Crag, RunStyle.StoneWall, 0.95f, Reeds: true),
+        ["EarlyArt/map-103"] = new("walled army camp of barracks, yard walls and drill frames", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.3f, Reeds: false),
     };
 
     private static readonly MapPlace Fallback = new("open country", BlockStyle.Crag, RunStyle.StoneWall, 0.6f, Reeds: false);
