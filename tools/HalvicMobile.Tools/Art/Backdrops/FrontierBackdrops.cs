@@ -60,5 +60,10 @@ internal static class FrontierBackdrops
         new("EarlyArt/stage-89", Scene.RidgeFortress, Hour.Day, FrameLeft: false, River: true, Framing: Framing.Plum),
         new("EarlyArt/stage-90", Scene.Ferry, Hour.Dusk, "clear", FrameLeft: true, River: true, Autumn: true, Framing: Framing.Zelkova),
         new("EarlyArt/stage-91", Scene.CityWall, Hour.Day, FrameLeft: false, Framing: Framing.Pine),
+        new("EarlyArt/stage-106", Scene.CampByWalls, Hour.Dawn, FrameLeft: true, Framing: Framing.Plum),
+        new("EarlyArt/stage-107", Scene.HillRoad, Hour.Day, FrameLeft: false, River: true, Framing: Framing.Willow),
+        new("EarlyArt/stage-108", Scene.Village, Hour.Dusk, FrameLeft: true, Framing: Framing.Bamboo),
+        new("EarlyArt/stage-109", Scene.ThroneHall, Hour.Day, "snow", FrameLeft: false, Framing: Framing.Eave),
+        new("EarlyArt/stage-110", Scene.Granary, Hour.Dawn, FrameLeft: true, Autumn: false, Framing: Framing.Zelkova),
     ];
 }
