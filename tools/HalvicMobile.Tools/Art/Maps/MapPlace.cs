@@ -90,6 +90,7 @@ internal static class MapPlaces
         ["EarlyArt/map-88"] = new("walled post station on the road, its yard between three gates", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.8f, Reeds: false),
         ["EarlyArt/map-89"] = new("cliff road above the upper river, dense woods over the ledge", BlockStyle.Crag, RunStyle.StoneWall, 0.9f, Reeds: true),
         ["EarlyArt/map-90"] = new("walled ferry warehouse among the riverside rocks", BlockStyle.Granary, RunStyle.CompoundWall, 0.7f, Reeds: true),
+        ["EarlyArt/map-106"] = new("open training ground of the capital, its halls at the north end and two armouries by the south path", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.6f, Reeds: false),
         ["EarlyArt/map-107"] = new("post station on the frontier road beyond dense woods, the way split by a pond", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.75f, Reeds: true),
         ["EarlyArt/map-108"] = new("two walled archives in a dense bamboo grove behind the county office", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.3f, Reeds: false),
         ["EarlyArt/map-110"] = new("county granaries round a ration yard under a crag ridge, the east road and the south valley", BlockStyle.Granary, RunStyle.StoneWall, 0.7f, Reeds: false),
