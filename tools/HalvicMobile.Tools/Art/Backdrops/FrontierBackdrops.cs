@@ -74,5 +74,10 @@ internal static class FrontierBackdrops
         new("EarlyArt/stage-103", Scene.CampByWalls, Hour.Dawn, FrameLeft: true, Autumn: true, Framing: Framing.Zelkova),
         new("EarlyArt/stage-104", Scene.CityWall, Hour.Night, FrameLeft: false, Framing: Framing.Willow),
         new("EarlyArt/stage-105", Scene.CampByWalls, Hour.Dusk, "snow", FrameLeft: false, Framing: Framing.Pine),
+        new("EarlyArt/stage-106", Scene.CampByWalls, Hour.Dawn, FrameLeft: true, Framing: Framing.Plum),
+        new("EarlyArt/stage-107", Scene.HillRoad, Hour.Day, FrameLeft: false, River: true, Framing: Framing.Willow),
+        new("EarlyArt/stage-108", Scene.Village, Hour.Dusk, FrameLeft: true, Framing: Framing.Bamboo),
+        new("EarlyArt/stage-109", Scene.ThroneHall, Hour.Day, "snow", FrameLeft: false, Framing: Framing.Eave),
+        new("EarlyArt/stage-110", Scene.Granary, Hour.Dawn, FrameLeft: true, Autumn: false, Framing: Framing.Zelkova),
     ];
 }

@@ -99,6 +99,10 @@ internal static class MapPlaces
         ["EarlyArt/map-100"] = new("walled grain depot on the river bank, its road east along the shore to the muster ground", BlockStyle.Granary, RunStyle.CompoundWall, 0.6f, Reeds: true),
         ["EarlyArt/map-101"] = new("pine road under a riverside crag ridge, a post station at its end", BlockStyle.Crag, RunStyle.StoneWall, 0.95f, Reeds: true),
         ["EarlyArt/map-103"] = new("walled army camp of barracks, yard walls and drill frames", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.3f, Reeds: false),
+        ["EarlyArt/map-106"] = new("open training ground of the capital, its halls at the north end and two armouries by the south path", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.6f, Reeds: false),
+        ["EarlyArt/map-107"] = new("post station on the frontier road beyond dense woods, the way split by a pond", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.75f, Reeds: true),
+        ["EarlyArt/map-108"] = new("two walled archives in a dense bamboo grove behind the county office", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.3f, Reeds: false),
+        ["EarlyArt/map-110"] = new("county granaries round a ration yard under a crag ridge, the east road and the south valley", BlockStyle.Granary, RunStyle.StoneWall, 0.7f, Reeds: false),
     };
 
     private static readonly MapPlace Fallback = new("open country", BlockStyle.Crag, RunStyle.StoneWall, 0.6f, Reeds: false);
