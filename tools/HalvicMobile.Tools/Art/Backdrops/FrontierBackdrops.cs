@@ -60,5 +60,7 @@ internal static class FrontierBackdrops
         new("EarlyArt/stage-89", Scene.RidgeFortress, Hour.Day, FrameLeft: false, River: true, Framing: Framing.Plum),
         new("EarlyArt/stage-90", Scene.Ferry, Hour.Dusk, "clear", FrameLeft: true, River: true, Autumn: true, Framing: Framing.Zelkova),
         new("EarlyArt/stage-91", Scene.CityWall, Hour.Day, FrameLeft: false, Framing: Framing.Pine),
+        new("EarlyArt/stage-111", Scene.ThroneHall, Hour.Day, "snow", FrameLeft: true, Framing: Framing.Eave),
+        new("EarlyArt/stage-112", Scene.Village, Hour.Day, FrameLeft: false, Framing: Framing.Plum),
     ];
 }
