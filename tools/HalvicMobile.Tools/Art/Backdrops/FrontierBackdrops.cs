@@ -62,5 +62,7 @@ internal static class FrontierBackdrops
         new("EarlyArt/stage-91", Scene.CityWall, Hour.Day, FrameLeft: false, Framing: Framing.Pine),
         new("EarlyArt/stage-111", Scene.ThroneHall, Hour.Day, "snow", FrameLeft: true, Framing: Framing.Eave),
         new("EarlyArt/stage-112", Scene.Village, Hour.Day, FrameLeft: false, Framing: Framing.Plum),
+        new("EarlyArt/stage-113", Scene.NightCamp, Hour.Night, "snow", FrameLeft: true, Framing: Framing.Pine),
+        new("EarlyArt/stage-114", Scene.HillRoad, Hour.Dawn, "snow", FrameLeft: false, Framing: Framing.Pine),
     ];
 }

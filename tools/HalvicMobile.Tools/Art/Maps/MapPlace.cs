@@ -91,6 +91,7 @@ internal static class MapPlaces
         ["EarlyArt/map-89"] = new("cliff road above the upper river, dense woods over the ledge", BlockStyle.Crag, RunStyle.StoneWall, 0.9f, Reeds: true),
         ["EarlyArt/map-90"] = new("walled ferry warehouse among the riverside rocks", BlockStyle.Granary, RunStyle.CompoundWall, 0.7f, Reeds: true),
         ["EarlyArt/map-112"] = new("village lanes below a rocky orchard, a landlord's fence across the road", BlockStyle.Thatched, RunStyle.StoneWall, 0.4f, Reeds: true),
+        ["EarlyArt/map-114"] = new("snowbound pass of crags and close pine, the army's supply tents below", BlockStyle.Tent, RunStyle.StoneWall, 0.95f, Reeds: false),
     };
 
     private static readonly MapPlace Fallback = new("open country", BlockStyle.Crag, RunStyle.StoneWall, 0.6f, Reeds: false);
