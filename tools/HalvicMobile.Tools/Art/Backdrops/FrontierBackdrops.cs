@@ -64,5 +64,6 @@ internal static class FrontierBackdrops
         new("EarlyArt/stage-112", Scene.Village, Hour.Day, FrameLeft: false, Framing: Framing.Plum),
         new("EarlyArt/stage-113", Scene.NightCamp, Hour.Night, "snow", FrameLeft: true, Framing: Framing.Pine),
         new("EarlyArt/stage-114", Scene.HillRoad, Hour.Dawn, "snow", FrameLeft: false, Framing: Framing.Pine),
+        new("EarlyArt/stage-115", Scene.Ferry, Hour.Dusk, "snow", FrameLeft: true, River: true, Framing: Framing.Reeds),
     ];
 }

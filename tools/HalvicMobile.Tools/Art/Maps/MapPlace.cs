@@ -92,6 +92,7 @@ internal static class MapPlaces
         ["EarlyArt/map-90"] = new("walled ferry warehouse among the riverside rocks", BlockStyle.Granary, RunStyle.CompoundWall, 0.7f, Reeds: true),
         ["EarlyArt/map-112"] = new("village lanes below a rocky orchard, a landlord's fence across the road", BlockStyle.Thatched, RunStyle.StoneWall, 0.4f, Reeds: true),
         ["EarlyArt/map-114"] = new("snowbound pass of crags and close pine, the army's supply tents below", BlockStyle.Tent, RunStyle.StoneWall, 0.95f, Reeds: false),
+        ["EarlyArt/map-115"] = new("frozen riverbank under rock walls and pine, a watch post above the far shore", BlockStyle.Crag, RunStyle.Palisade, 0.9f, Reeds: true, BankRocks: true),
     };
 
     private static readonly MapPlace Fallback = new("open country", BlockStyle.Crag, RunStyle.StoneWall, 0.6f, Reeds: false);
