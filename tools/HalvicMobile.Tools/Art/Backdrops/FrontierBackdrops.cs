@@ -79,5 +79,10 @@ internal static class FrontierBackdrops
         new("EarlyArt/stage-108", Scene.Village, Hour.Dusk, FrameLeft: true, Framing: Framing.Bamboo),
         new("EarlyArt/stage-109", Scene.ThroneHall, Hour.Day, "snow", FrameLeft: false, Framing: Framing.Eave),
         new("EarlyArt/stage-110", Scene.Granary, Hour.Dawn, FrameLeft: true, Autumn: false, Framing: Framing.Zelkova),
+        new("EarlyArt/stage-111", Scene.ThroneHall, Hour.Day, "snow", FrameLeft: true, Framing: Framing.Eave),
+        new("EarlyArt/stage-112", Scene.Village, Hour.Day, FrameLeft: false, Framing: Framing.Plum),
+        new("EarlyArt/stage-113", Scene.NightCamp, Hour.Night, "snow", FrameLeft: true, Framing: Framing.Pine),
+        new("EarlyArt/stage-114", Scene.HillRoad, Hour.Dawn, "snow", FrameLeft: false, Framing: Framing.Pine),
+        new("EarlyArt/stage-115", Scene.Ferry, Hour.Dusk, "snow", FrameLeft: true, River: true, Framing: Framing.Reeds),
     ];
 }

@@ -103,6 +103,9 @@ internal static class MapPlaces
         ["EarlyArt/map-107"] = new("post station on the frontier road beyond dense woods, the way split by a pond", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.75f, Reeds: true),
         ["EarlyArt/map-108"] = new("two walled archives in a dense bamboo grove behind the county office", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.3f, Reeds: false),
         ["EarlyArt/map-110"] = new("county granaries round a ration yard under a crag ridge, the east road and the south valley", BlockStyle.Granary, RunStyle.StoneWall, 0.7f, Reeds: false),
+        ["EarlyArt/map-112"] = new("village lanes below a rocky orchard, a landlord's fence across the road", BlockStyle.Thatched, RunStyle.StoneWall, 0.4f, Reeds: true),
+        ["EarlyArt/map-114"] = new("snowbound pass of crags and close pine, the army's supply tents below", BlockStyle.Tent, RunStyle.StoneWall, 0.95f, Reeds: false),
+        ["EarlyArt/map-115"] = new("frozen riverbank under rock walls and pine, a watch post above the far shore", BlockStyle.Crag, RunStyle.Palisade, 0.9f, Reeds: true, BankRocks: true),
     };
 
     private static readonly MapPlace Fallback = new("open country", BlockStyle.Crag, RunStyle.StoneWall, 0.6f, Reeds: false);
