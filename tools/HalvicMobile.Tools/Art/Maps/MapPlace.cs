@@ -90,6 +90,9 @@ internal static class MapPlaces
         ["EarlyArt/map-88"] = new("walled post station on the road, its yard between three gates", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.8f, Reeds: false),
         ["EarlyArt/map-89"] = new("cliff road above the upper river, dense woods over the ledge", BlockStyle.Crag, RunStyle.StoneWall, 0.9f, Reeds: true),
         ["EarlyArt/map-90"] = new("walled ferry warehouse among the riverside rocks", BlockStyle.Granary, RunStyle.CompoundWall, 0.7f, Reeds: true),
+        ["EarlyArt/map-116"] = new("snowbound outpost valley, a command camp of tents ringed by crags behind close pine", BlockStyle.Tent, RunStyle.StoneWall, 0.95f, Reeds: false),
+        ["EarlyArt/map-117"] = new("snowfield cut by a frozen creek, a sentries' hut in the pines and a burnt camp in a crag hollow", BlockStyle.Tent, RunStyle.StoneWall, 0.9f, Reeds: true),
+        ["EarlyArt/map-118"] = new("snow road from the outposts through two crag passes and abandoned tents to a river ford", BlockStyle.Crag, RunStyle.StoneWall, 0.9f, Reeds: true),
     };
 
     private static readonly MapPlace Fallback = new("open country", BlockStyle.Crag, RunStyle.StoneWall, 0.6f, Reeds: false);
