@@ -84,5 +84,10 @@ internal static class FrontierBackdrops
         new("EarlyArt/stage-113", Scene.NightCamp, Hour.Night, "snow", FrameLeft: true, Framing: Framing.Pine),
         new("EarlyArt/stage-114", Scene.HillRoad, Hour.Dawn, "snow", FrameLeft: false, Framing: Framing.Pine),
         new("EarlyArt/stage-115", Scene.Ferry, Hour.Dusk, "snow", FrameLeft: true, River: true, Framing: Framing.Reeds),
+        new("EarlyArt/stage-116", Scene.PalisadeFort, Hour.Dusk, "snow", FrameLeft: true, Framing: Framing.Pine),
+        new("EarlyArt/stage-117", Scene.NightCamp, Hour.Dawn, "snow", FrameLeft: false, Framing: Framing.Zelkova),
+        new("EarlyArt/stage-118", Scene.HillRoad, Hour.Dawn, "snow", FrameLeft: true, River: true, Framing: Framing.Willow),
+        new("EarlyArt/stage-119", Scene.NightLanes, Hour.Night, "rain", FrameLeft: false, Framing: Framing.Eave),
+        new("EarlyArt/stage-120", Scene.ThroneHall, Hour.Dusk, FrameLeft: true, Framing: Framing.Bamboo),
     ];
 }

@@ -106,6 +106,9 @@ internal static class MapPlaces
         ["EarlyArt/map-112"] = new("village lanes below a rocky orchard, a landlord's fence across the road", BlockStyle.Thatched, RunStyle.StoneWall, 0.4f, Reeds: true),
         ["EarlyArt/map-114"] = new("snowbound pass of crags and close pine, the army's supply tents below", BlockStyle.Tent, RunStyle.StoneWall, 0.95f, Reeds: false),
         ["EarlyArt/map-115"] = new("frozen riverbank under rock walls and pine, a watch post above the far shore", BlockStyle.Crag, RunStyle.Palisade, 0.9f, Reeds: true, BankRocks: true),
+        ["EarlyArt/map-116"] = new("snowbound outpost valley, a command camp of tents ringed by crags behind close pine", BlockStyle.Tent, RunStyle.StoneWall, 0.95f, Reeds: false),
+        ["EarlyArt/map-117"] = new("snowfield cut by a frozen creek, a sentries' hut in the pines and a burnt camp in a crag hollow", BlockStyle.Tent, RunStyle.StoneWall, 0.9f, Reeds: true),
+        ["EarlyArt/map-118"] = new("snow road from the outposts through two crag passes and abandoned tents to a river ford", BlockStyle.Crag, RunStyle.StoneWall, 0.9f, Reeds: true),
     };
 
     private static readonly MapPlace Fallback = new("open country", BlockStyle.Crag, RunStyle.StoneWall, 0.6f, Reeds: false);

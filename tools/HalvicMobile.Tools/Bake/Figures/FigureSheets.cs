@@ -42,7 +42,7 @@ public static class FigureSheets
     /// <summary>The fourth chapter's officers each have a picture of their own, found by name.</summary>
     public const string FourthChapterPrefix = "Characters/campaign4-";
 
-    private static Costume[] FourthChapter => [C.Yunho, C.Dogyeom, C.Gangryul, C.Eunsol, C.Munseong, C.Munjong, C.Danjong, C.Hangyeol, C.Garam, C.Doha, C.Yejong, C.Nami];
+    private static Costume[] FourthChapter => [C.Yunho, C.Dogyeom, C.Gangryul, C.Eunsol, C.Munseong, C.Munjong, C.Danjong, C.Hangyeol, C.Garam, C.Doha, C.Yejong, C.Nami, C.Gimilson];
 
     /// <summary>Where the portrait sheet's people stand, in the order of the speakers table.</summary>
     public const string PortraitPath = "Characters/chapter2-portraits";
