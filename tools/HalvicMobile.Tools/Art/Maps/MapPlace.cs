@@ -90,6 +90,7 @@ internal static class MapPlaces
         ["EarlyArt/map-88"] = new("walled post station on the road, its yard between three gates", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.8f, Reeds: false),
         ["EarlyArt/map-89"] = new("cliff road above the upper river, dense woods over the ledge", BlockStyle.Crag, RunStyle.StoneWall, 0.9f, Reeds: true),
         ["EarlyArt/map-90"] = new("walled ferry warehouse among the riverside rocks", BlockStyle.Granary, RunStyle.CompoundWall, 0.7f, Reeds: true),
+        ["EarlyArt/map-121"] = new("back lanes of the capital between tiled houses, walls and orchards down to the ferry", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.3f, Reeds: true),
     };
 
     private static readonly MapPlace Fallback = new("open country", BlockStyle.Crag, RunStyle.StoneWall, 0.6f, Reeds: false);
