@@ -61,5 +61,6 @@ internal static class FrontierBackdrops
         new("EarlyArt/stage-90", Scene.Ferry, Hour.Dusk, "clear", FrameLeft: true, River: true, Autumn: true, Framing: Framing.Zelkova),
         new("EarlyArt/stage-91", Scene.CityWall, Hour.Day, FrameLeft: false, Framing: Framing.Pine),
         new("EarlyArt/stage-121", Scene.NightLanes, Hour.Dawn, FrameLeft: true, River: true, Framing: Framing.Plum),
+        new("EarlyArt/stage-122", Scene.Fields, Hour.Dusk, FrameLeft: false, River: true, Framing: Framing.Willow),
     ];
 }

@@ -91,6 +91,7 @@ internal static class MapPlaces
         ["EarlyArt/map-89"] = new("cliff road above the upper river, dense woods over the ledge", BlockStyle.Crag, RunStyle.StoneWall, 0.9f, Reeds: true),
         ["EarlyArt/map-90"] = new("walled ferry warehouse among the riverside rocks", BlockStyle.Granary, RunStyle.CompoundWall, 0.7f, Reeds: true),
         ["EarlyArt/map-121"] = new("back lanes of the capital between tiled houses, walls and orchards down to the ferry", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.3f, Reeds: true),
+        ["EarlyArt/map-122"] = new("emptied fields inside the hunting bounds, razed houses and walls either side of a stream", BlockStyle.Thatched, RunStyle.CompoundWall, 0.5f, Reeds: true),
     };
 
     private static readonly MapPlace Fallback = new("open country", BlockStyle.Crag, RunStyle.StoneWall, 0.6f, Reeds: false);
