@@ -62,5 +62,7 @@ internal static class FrontierBackdrops
         new("EarlyArt/stage-91", Scene.CityWall, Hour.Day, FrameLeft: false, Framing: Framing.Pine),
         new("EarlyArt/stage-121", Scene.NightLanes, Hour.Dawn, FrameLeft: true, River: true, Framing: Framing.Plum),
         new("EarlyArt/stage-122", Scene.Fields, Hour.Dusk, FrameLeft: false, River: true, Framing: Framing.Willow),
+        new("EarlyArt/stage-123", Scene.NightCamp, Hour.Night, FrameLeft: true, Autumn: true, Framing: Framing.Eave),
+        new("EarlyArt/stage-124", Scene.GateTower, Hour.Dawn, FrameLeft: false, Autumn: true, Framing: Framing.Zelkova),
     ];
 }

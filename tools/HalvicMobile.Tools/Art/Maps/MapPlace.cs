@@ -92,6 +92,7 @@ internal static class MapPlaces
         ["EarlyArt/map-90"] = new("walled ferry warehouse among the riverside rocks", BlockStyle.Granary, RunStyle.CompoundWall, 0.7f, Reeds: true),
         ["EarlyArt/map-121"] = new("back lanes of the capital between tiled houses, walls and orchards down to the ferry", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.3f, Reeds: true),
         ["EarlyArt/map-122"] = new("emptied fields inside the hunting bounds, razed houses and walls either side of a stream", BlockStyle.Thatched, RunStyle.CompoundWall, 0.5f, Reeds: true),
+        ["EarlyArt/map-124"] = new("the road south from the palace gate between tiled houses, walls and trees to the stream bridge", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.4f, Reeds: false),
     };
 
     private static readonly MapPlace Fallback = new("open country", BlockStyle.Crag, RunStyle.StoneWall, 0.6f, Reeds: false);
