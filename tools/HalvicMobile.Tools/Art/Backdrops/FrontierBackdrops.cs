@@ -64,5 +64,6 @@ internal static class FrontierBackdrops
         new("EarlyArt/stage-122", Scene.Fields, Hour.Dusk, FrameLeft: false, River: true, Framing: Framing.Willow),
         new("EarlyArt/stage-123", Scene.NightCamp, Hour.Night, FrameLeft: true, Autumn: true, Framing: Framing.Eave),
         new("EarlyArt/stage-124", Scene.GateTower, Hour.Dawn, FrameLeft: false, Autumn: true, Framing: Framing.Zelkova),
+        new("EarlyArt/stage-125", Scene.CampByWalls, Hour.Day, FrameLeft: true, Autumn: true, Framing: Framing.Pine),
     ];
 }
