@@ -79,12 +79,14 @@ internal sealed partial class BattlePage
         return ui.Action == PendingAction.Move && game.Selected is { } unit && game.Reachable(unit).ContainsKey(cx + (cy * game.Width));
     }
 
-    /// <summary>The first recon node whose area holds the point: its cell row, a cell either side, two on the left near the right edge.</summary>
+    /// <summary>
+    /// The first recon node whose area holds the point: its cell row, a cell either side, two on the left near
+    /// the right edge. A unit on that node's cell makes the dialog decline; the next node is not tried.
+    /// </summary>
     private GameNode? ReconNodeAt(float px, float py)
     {
         var game = ui.Game;
         return (game.Stage.nodes ?? []).FirstOrDefault(n =>
-            py >= n.y && py <= n.y + 1 && px <= n.x + 1 && px >= n.x - (n.x >= game.Width - 3 ? 2 : 1)
-            && game.At(n.x, n.y) is null);
+            py >= n.y && py <= n.y + 1 && px <= n.x + 1 && px >= n.x - (n.x >= game.Width - 3 ? 2 : 1));
     }
 }

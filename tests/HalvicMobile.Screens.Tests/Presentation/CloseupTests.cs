@@ -83,6 +83,21 @@ public sealed class CloseupTests : IDisposable
     }
 
     [Fact]
+    public void ASoldiersLungeLeavesAfterimagesOfItsPose()
+    {
+        var (ally, enemy) = battle.Facing();
+        // A generic soldier draws its motion frames through the pose overlay, which empties the image's own sprite.
+        (ally.portrait, ally.motionSet) = ("role:infantry", "infantry");
+        battle.Field.ShowResolvedCombat(ally, enemy, ally.Clone(), enemy.Clone(), [], "", false, false, null, 0);
+        battle.Session.Headless.Run(0.45);
+
+        var echoes = battle.Session.Game.Overlay.Query<Image>(className: "combat-left").Where(i => i.Name != "combat-attacker").ToList();
+        Assert.Equal(3, echoes.Count);
+        Assert.All(echoes, echo => Assert.NotNull(echo.Sprite));
+        Assert.Contains(echoes, echo => echo.Style.Opacity > 0);
+    }
+
+    [Fact]
     public void AnEnemyVolleyPlaysFasterClosesItselfAndHandsBack()
     {
         var (volley, completed) = (EnemyVolley(), 0);

@@ -60,7 +60,7 @@ internal sealed class BattlefieldBench(string data, string assets)
     }
 
     /// <summary>The battle with the most cells, then the most units; the earlier stage on a tie.</summary>
-    private static int LargestBattle(GameCatalog catalog) =>
+    public static int LargestBattle(GameCatalog catalog) =>
         (catalog.stages ?? []).Select((stage, index) => (stage, number: index + 1))
             .Where(s => s.stage.kind != BattleGoal.StoryKind && s.stage.map is { Length: > 0 })
             .OrderByDescending(s => s.stage.map!.Length * s.stage.map[0].Length)

@@ -13,6 +13,8 @@ internal static class BenchCommand
     {
         if (args.Length == 3 && args[0] == ColdReview.Flag)
             return ColdReview.Child(args[1], args[2]);
+        if (args.Length == 3 && args[0] == ColdStart.Flag)
+            return ColdStart.Child(args[1], args[2]);
         var at = Array.IndexOf(args, "--shots");
         var shots = at >= 0 && at + 1 < args.Length ? args[at + 1] : null;
         var assets = ResourceStore.FindAssetsRoot(AppContext.BaseDirectory)
@@ -26,7 +28,8 @@ internal static class BenchCommand
         var data = Directory.CreateTempSubdirectory("halvic-bench-").FullName;
         try
         {
-            // The cold review first, while this process is busy with nothing else.
+            // The fresh processes first, while this one is busy with nothing else.
+            ColdStart.Measure(assets, data, rows);
             ColdReview.Measure(assets, data, rows);
             new BoardBench(data, assets, shots).Measure(rows);
             new BattlefieldBench(data, assets).Measure(rows);

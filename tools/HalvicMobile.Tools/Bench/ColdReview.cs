@@ -27,30 +27,13 @@ internal static class ColdReview
         var state = GameJson.Read<GameState>(RulesBench.PlayToLastStage(BenchCampaign.Catalog(DoomedStage), BenchCampaign.Host(assets)).Save())!;
         state.units.Single(u => u.leader).hp = 1;
         File.WriteAllText(save, GameJson.Write(state));
-        var figures = RunChild(assets, save);
+        var figures = BenchChild.Run([Flag, assets, save]);
         var review = double.Parse(figures["review"], CultureInfo.InvariantCulture);
         var (trials, choices) = (int.Parse(figures["trials"], CultureInfo.InvariantCulture), int.Parse(figures["choices"], CultureInfo.InvariantCulture));
         var all = trials == Math.Min(choices, MaxTrials) && figures["status"] == "verified";
         rows.Add(new Row("first choice review of a fresh process", Ms(review), $"< {HalvicGame.BattleChoiceReviewBudgetMs} ms", review < HalvicGame.BattleChoiceReviewBudgetMs));
         rows.Add(new Row($"  its trials run / open choices ({figures["kinds"]})", $"{trials}/{choices} {figures["status"]}", "all", all));
         rows.Add(new Row("  load, begin and whole cold enemy phase", Ms(double.Parse(figures["phase"], CultureInfo.InvariantCulture)), "", true));
-    }
-
-    private static Dictionary<string, string> RunChild(string assets, string save)
-    {
-        var self = Environment.ProcessPath ?? throw new InvalidOperationException("The bench cannot find its own executable.");
-        var start = new ProcessStartInfo(self) { RedirectStandardOutput = true, UseShellExecute = false };
-        if (Path.GetFileNameWithoutExtension(self) == "dotnet")
-            start.ArgumentList.Add(typeof(ColdReview).Assembly.Location);
-        foreach (var argument in (string[])["bench", Flag, assets, save])
-            start.ArgumentList.Add(argument);
-        using var child = Process.Start(start) ?? throw new InvalidOperationException("The cold review process did not start.");
-        var line = child.StandardOutput.ReadToEnd().Trim();
-        child.WaitForExit();
-        var figures = line.Split(' ').Select(pair => pair.Split('=')).Where(p => p.Length == 2).ToDictionary(p => p[0], p => p[1]);
-        if (child.ExitCode != 0 || !figures.ContainsKey("review"))
-            throw new InvalidOperationException($"The cold review process failed ({child.ExitCode}): {line}");
-        return figures;
     }
 
     /// <summary>The child's side: load the save, begin the battle, lose the enemy phase, print one line of figures.</summary>

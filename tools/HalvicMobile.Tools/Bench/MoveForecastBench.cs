@@ -16,9 +16,6 @@ internal sealed class MoveForecastBench(string data, string assets)
 {
     private const double TargetMs = 30;
 
-    /// <summary>The shipped battle with the largest map and the most units.</summary>
-    private const int LargestBattle = 39;
-
     public void Measure(List<Row> rows)
     {
         using var headless = new HeadlessHost(data, assets, 1280, 720);
@@ -28,7 +25,8 @@ internal sealed class MoveForecastBench(string data, string assets)
             headless.Step(0.05);
         ui.EnsureGame();
         var game = ui.Game;
-        game.StartStage(LargestBattle, false);
+        var stage = BattlefieldBench.LargestBattle(game.Catalog);
+        game.StartStage(stage, false);
         game.State.phase = GamePhase.Playing;
         ui.Show("battle");
         headless.Run(3);
@@ -65,7 +63,7 @@ internal sealed class MoveForecastBench(string data, string assets)
             headless.Host.PointerDown(0, Pixels(headless, name));
             headless.Step();
         });
-        rows.Add(new Row($"move confirmation with its threat forecast, stage {LargestBattle}", Ms(open), $"< {TargetMs} ms", open < TargetMs && opened && note));
+        rows.Add(new Row($"move confirmation with its threat forecast, stage {stage}", Ms(open), $"< {TargetMs} ms", open < TargetMs && opened && note));
         rows.Add(new Row("  the same with the forecast cached", Ms(cached), "", true));
     }
 

@@ -140,6 +140,8 @@ public static class OfficerMotion
             image.Add(overlay);
         }
         overlay.SetPose(field ? figures.FieldSprite(sprite) : sprite);
+        // Callers that animate call this every frame step, and may have changed the image's tint meanwhile.
+        overlay.MarkDirtyRepaint();
     }
 
     public static void ClearOfficerMotion(Image? image) =>

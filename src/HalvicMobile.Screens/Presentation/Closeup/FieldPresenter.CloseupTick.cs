@@ -48,10 +48,12 @@ public sealed partial class FieldPresenter
             ? HitReaction.HitRecoil((float)(s - c.impactAt), c.rightHp - c.defender.hp, c.defender.maxHp, c.ranged, c.guarded) * (c.cavalry ? 32 : 24)
             : 0;
         c.right.Style.Right = c.incoming ? w - (e - r) - fighter : e - r;
+        // A soldier's pose frames draw through the overlay, which leaves the image itself without a sprite.
+        var current = c.left.Children.OfType<TacticBodyPose>().FirstOrDefault(p => p.Name == OfficerMotion.OverlayName)?.Pose ?? c.left.Sprite;
         for (var i = 1; i <= 3; i++)
         {
             var echo = c.echoes[i - 1];
-            echo.Sprite = c.left.Sprite;
+            echo.Sprite = current;
             (echo.Style.Width, echo.Style.Height, echo.Style.Top) = (fighter, c.left.Style.Height, c.left.Style.Top);
             var left = ax - ((c.cavalry ? 22 : 14) * i);
             echo.Style.Left = c.incoming ? w - left - fighter : left;
