@@ -89,5 +89,10 @@ internal static class FrontierBackdrops
         new("EarlyArt/stage-118", Scene.HillRoad, Hour.Dawn, "snow", FrameLeft: true, River: true, Framing: Framing.Willow),
         new("EarlyArt/stage-119", Scene.NightLanes, Hour.Night, "rain", FrameLeft: false, Framing: Framing.Eave),
         new("EarlyArt/stage-120", Scene.ThroneHall, Hour.Dusk, FrameLeft: true, Framing: Framing.Bamboo),
+        new("EarlyArt/stage-121", Scene.NightLanes, Hour.Dawn, FrameLeft: true, River: true, Framing: Framing.Plum),
+        new("EarlyArt/stage-122", Scene.Fields, Hour.Dusk, FrameLeft: false, River: true, Framing: Framing.Willow),
+        new("EarlyArt/stage-123", Scene.NightCamp, Hour.Night, FrameLeft: true, Autumn: true, Framing: Framing.Eave),
+        new("EarlyArt/stage-124", Scene.GateTower, Hour.Dawn, FrameLeft: false, Autumn: true, Framing: Framing.Zelkova),
+        new("EarlyArt/stage-125", Scene.CampByWalls, Hour.Day, FrameLeft: true, Autumn: true, Framing: Framing.Pine),
     ];
 }

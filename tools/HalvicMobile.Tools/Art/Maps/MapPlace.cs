@@ -109,6 +109,9 @@ internal static class MapPlaces
         ["EarlyArt/map-116"] = new("snowbound outpost valley, a command camp of tents ringed by crags behind close pine", BlockStyle.Tent, RunStyle.StoneWall, 0.95f, Reeds: false),
         ["EarlyArt/map-117"] = new("snowfield cut by a frozen creek, a sentries' hut in the pines and a burnt camp in a crag hollow", BlockStyle.Tent, RunStyle.StoneWall, 0.9f, Reeds: true),
         ["EarlyArt/map-118"] = new("snow road from the outposts through two crag passes and abandoned tents to a river ford", BlockStyle.Crag, RunStyle.StoneWall, 0.9f, Reeds: true),
+        ["EarlyArt/map-121"] = new("back lanes of the capital between tiled houses, walls and orchards down to the ferry", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.3f, Reeds: true),
+        ["EarlyArt/map-122"] = new("emptied fields inside the hunting bounds, razed houses and walls either side of a stream", BlockStyle.Thatched, RunStyle.CompoundWall, 0.5f, Reeds: true),
+        ["EarlyArt/map-124"] = new("the road south from the palace gate between tiled houses, walls and trees to the stream bridge", BlockStyle.TiledHouse, RunStyle.CompoundWall, 0.4f, Reeds: false),
     };
 
     private static readonly MapPlace Fallback = new("open country", BlockStyle.Crag, RunStyle.StoneWall, 0.6f, Reeds: false);
