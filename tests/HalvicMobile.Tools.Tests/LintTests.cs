@@ -43,6 +43,8 @@ public sealed class LintTests
         { "trial group out of every aim", "stage 1 units.cart: the cart cannot roll to any cell from which it may fire at a \"trial-far\" target" },
         { "cart too short to fire", "stage 1 units.cart.range: 2 is under the 3 cells" },
         { "escort that waits for a target", "stage 1 targetId: only the escort of stage 74" },
+        { "second-tier enemy past the move cap", "stage 1 units.far.move: a second-tier enemy gains a step" },
+        { "이성계 on the mounted set", "stage 1 units.yi.motionSet: 이성계 rides as kind \"cavalry\"" },
     };
 
     [Theory]
@@ -148,6 +150,12 @@ public sealed class LintTests
             case "escort that waits for a target":
                 (stage["goal"], stage["protectedId"], stage["targetId"], stage["radius"]) = ("escort", "yi", "far", 2);
                 break;
+            case "second-tier enemy past the move cap":
+                (units[1]!["promotionTier"], units[1]!["move"]) = (2, 16);
+                break;
+            case "이성계 on the mounted set":
+                units[0]!["motionSet"] = "mounted";
+                break;
             case "guard on a wave":
                 stage["reinforcements"] = new JsonArray(new JsonObject
                 {
@@ -184,7 +192,7 @@ public sealed class LintTests
     {
         using var fixture = new ContentFixture();
         fixture.Annals = JsonNode.Parse("""
-        { "followups": [ { "id": "late", "deed": "choice:field", "sourceStage": 1, "stage": 1, "minimum": 5, "perspective": "people",
+        { "followups": [ { "id": "late", "deed": "choice:field", "sourceStage": 1, "stage": 1, "minimum": 5, "perspective": "people", "itemId": "c3-medicine",
                            "line": { "speaker": "떠돌이 악사", "text": "들어 보시오." } } ] }
         """)!.AsObject();
         var (findings, _) = Lint.Lint.Run(fixture.Read());
@@ -192,6 +200,7 @@ public sealed class LintTests
         Assert.Contains("Chronicle/player-annals followups.late.stage: comes after its source stage, within the campaign", findings.Problems);
         Assert.Contains(findings.Problems, problem => problem.StartsWith("Chronicle/player-annals followups.late.line.speaker", StringComparison.Ordinal));
         Assert.Contains(findings.Problems, problem => problem.StartsWith("Chronicle/player-annals followups.late.minimum", StringComparison.Ordinal));
+        Assert.Contains("Chronicle/player-annals followups.late.itemId: \"c3-medicine\" unlocks only at stage 34, so it is silently skipped", findings.Problems);
     }
 
     [Fact]

@@ -61,6 +61,8 @@ public static class Lint
         rules.CheckCampaign();
         new TutorialRules(findings).Check(stages);
         new PolicyStages(findings, items, context).Check(stages);
+        new NamedStages(findings).Check(stages);
+        new GearFits(findings, items).Check(stages);
         Repeats.Check(findings, stages);
         if (annals != null)
             AnnalChecks.Check(findings, annals, stages, items, references.KnownBy);

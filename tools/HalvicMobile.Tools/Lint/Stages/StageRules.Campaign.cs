@@ -1,3 +1,4 @@
+using HalvicMobile.Model.Battle.Board;
 using HalvicMobile.Model.Catalog;
 
 namespace HalvicMobile.Tools.Lint.Stages;
@@ -25,12 +26,21 @@ public sealed partial class StageRules
                 findings.Add(where, "year", "goes back in time, which locks items again");
             year = Math.Max(year, stamp);
         }
-        foreach (var (before, ids) in new[] { (14, new[] { "field", "road" }), (19, new[] { "relief", "defense" }) })
+        foreach (var (before, ids) in Policies)
         {
             if (catalog.stages?.Length >= before && ids.Any(id => !grouped.TryGetValue(id, out var at) || at >= before))
                 findings.Add(Findings.Stage(before), "choices", $"grouped choices \"{string.Join("\", \"", ids)}\" must come before this stage");
         }
     }
+
+    /// <summary>Each pair of policy choices, and the first stage whose battle reads it.</summary>
+    private static readonly (int Before, string[] Ids)[] Policies =
+    [
+        (14, ["field", "road"]),
+        (19, ["relief", "defense"]),
+        (36, ["north-medicine", "north-watch"]),
+        (BattleGoal.WinterSupplyAfter + 1, ["winter-supply", "winter-watch"]),
+    ];
 
     /// <summary>Year and month as one number (1392 07 → 139207); 0 when the text does not start with a year.</summary>
     public static int YearStamp(string? text)
