@@ -1,6 +1,7 @@
 using HalvicMobile.Model.Catalog;
 using HalvicMobile.Progression.Data.Items;
 using HalvicMobile.Tools.Lint;
+using HalvicMobile.Tools.Lint.Resources;
 using HalvicMobile.Tools.Lint.Stages;
 
 namespace HalvicMobile.Tools.Tests;
@@ -76,6 +77,23 @@ public sealed class NamedStageTests
             "stage 2 units.jangmu.kind: \"bow\" does not fit \"weapons-02\", which 장무 is given",
             "stage 2 units.rider.kind: a mounted ally is handed \"c3-spear\" unchecked, so it must be cavalry the spear fits",
             "stage 2 units: 2 rocket carts, but \"c7-hwacha\" gives only 1 frames",
+        ], findings.Problems);
+    }
+
+    [Fact]
+    public void A_later_reign_that_names_no_era_king_is_listed_nowhere()
+    {
+        var stages = Campaign(23);
+        // The founding chapters are listed under the founder, whatever they read.
+        stages[4].monarch = "";
+        (stages[20].monarch, stages[21].monarch, stages[22].monarch) = ("정종 · 개경 환도기", "", "상왕 · 함흥");
+        var findings = new Findings();
+        EraListing.Check(findings, """{ "chapters": [ { "id": 1, "king": "태조" }, { "id": 2, "king": "정종" }, { "id": 3, "king": "" } ] }""", stages);
+
+        Assert.Equal(
+        [
+            "stage 22 monarch: \"\" names no era's king, so no era of the archive lists the stage",
+            "stage 23 monarch: \"상왕 · 함흥\" names no era's king, so no era of the archive lists the stage",
         ], findings.Problems);
     }
 }

@@ -67,7 +67,10 @@ public static class Lint
         if (annals != null)
             AnnalChecks.Check(findings, annals, stages, items, references.KnownBy);
         if (content.Texts.TryGetValue("Chronicle/archive", out var archive))
+        {
             ChronicleChecks.Check(findings, archive);
+            EraListing.Check(findings, archive, stages);
+        }
         else
             findings.Skipped.Add("Chronicle/archive not checked: it does not exist yet");
         SoundChecks.Check(findings, content, stages);
