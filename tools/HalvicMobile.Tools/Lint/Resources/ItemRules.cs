@@ -30,6 +30,8 @@ public static class ItemRules
                 findings.Add(Where, field + ".rainDefense", "must not be negative");
             if (item.slot is ItemSlot.Weapon or ItemSlot.Armor or ItemSlot.Accessory && item.heal != 0)
                 findings.Add(Where, field + ".heal", "gear does not heal");
+            if (item.slot == ItemSlot.Consumable && item.heal <= 0)
+                findings.Add(Where, field + ".heal", "a consumable is used as a battle tool, which only heals");
             if (item.slot == ItemSlot.Weapon && (string.IsNullOrEmpty(item.roles) || !Modes.Contains(item.mode)))
                 findings.Add(Where, field, "a weapon needs roles and a mode");
             if (!string.IsNullOrEmpty(item.effect) && item.shopPrice <= 0 && item.slot is not (ItemSlot.Record or ItemSlot.Mission))

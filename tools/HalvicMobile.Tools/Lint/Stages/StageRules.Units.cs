@@ -42,8 +42,8 @@ public sealed partial class StageRules
                 findings.Add(where, field + ".range", "a melee unit reaches 2 cells, one step at the board's scale");
             if (unit.baseAttack != 0 || unit.baseMaxHp != 0 || unit.gearInitialized || unit.officerInitialized)
                 findings.Add(where, field, "leave the base fields and the initialised flags out");
-            if (position <= 40 && unit.team == 0 && waves.Contains(unit))
-                findings.Add(where, field + ".team", "waves are enemies");
+            if (unit.team == 0 && waves.Contains(unit))
+                findings.Add(where, field + ".team", "waves are enemies: an allied arrival gets no gear until the next load");
             if (!waves.Contains(unit) && !cells.Add((unit.x, unit.y)))
                 findings.Add(where, field, $"shares the cell ({unit.x}, {unit.y})");
             if (!waves.Contains(unit) && context.Blocked(stage, unit, unit.x, unit.y))
