@@ -44,6 +44,7 @@ public sealed class LintTests
         { "cart too short to fire", "stage 1 units.cart.range: 2 is under the 3 cells" },
         { "escort that waits for a target", "stage 1 targetId: only the escort of stage 74" },
         { "rocket cart off its range", "stage 1 units.cart.range: 5: the rocket cart's texts promise 3~7칸" },
+        { "more choice groups than a save has flags for", "Playable/stages choices: 181 choice groups each leave a campaign flag" },
         { "allied wave", "stage 1 units.rider.team: waves are enemies" },
         { "second-tier enemy past the move cap", "stage 1 units.far.move: a second-tier enemy gains a step" },
         { "이성계 on the mounted set", "stage 1 units.yi.motionSet: 이성계 rides as kind \"cavalry\"" },
@@ -155,6 +156,10 @@ public sealed class LintTests
             case "rocket cart off its range":
                 Trial(stage);
                 units[2]!["range"] = 5;
+                break;
+            case "more choice groups than a save has flags for":
+                stage["choices"] = new JsonArray([.. Enumerable.Range(0, 181).Select(index =>
+                    (JsonNode)new JsonObject { ["id"] = $"way-{index}", ["group"] = $"fork-{index}", ["label"] = "길", ["text"] = "간다." })]);
                 break;
             case "allied wave":
                 stage["reinforcements"] = new JsonArray(new JsonObject
