@@ -43,6 +43,11 @@ public sealed class LintTests
         { "trial group out of every aim", "stage 1 units.cart: the cart cannot roll to any cell from which it may fire at a \"trial-far\" target" },
         { "cart too short to fire", "stage 1 units.cart.range: 2 is under the 3 cells" },
         { "escort that waits for a target", "stage 1 targetId: only the escort of stage 74" },
+        { "rocket cart off its range", "stage 1 units.cart.range: 5: the rocket cart's texts promise 3~7칸" },
+        { "more choice groups than a save has flags for", "Playable/stages choices: 181 choice groups each leave a campaign flag" },
+        { "allied wave", "stage 1 units.rider.team: waves are enemies" },
+        { "second-tier enemy past the move cap", "stage 1 units.far.move: a second-tier enemy gains a step" },
+        { "이성계 on the mounted set", "stage 1 units.yi.motionSet: 이성계 rides as kind \"cavalry\"" },
     };
 
     [Theory]
@@ -148,6 +153,29 @@ public sealed class LintTests
             case "escort that waits for a target":
                 (stage["goal"], stage["protectedId"], stage["targetId"], stage["radius"]) = ("escort", "yi", "far", 2);
                 break;
+            case "rocket cart off its range":
+                Trial(stage);
+                units[2]!["range"] = 5;
+                break;
+            case "more choice groups than a save has flags for":
+                stage["choices"] = new JsonArray([.. Enumerable.Range(0, 181).Select(index =>
+                    (JsonNode)new JsonObject { ["id"] = $"way-{index}", ["group"] = $"fork-{index}", ["label"] = "길", ["text"] = "간다." })]);
+                break;
+            case "allied wave":
+                stage["reinforcements"] = new JsonArray(new JsonObject
+                {
+                    ["id"] = "friends",
+                    ["turn"] = 2,
+                    ["unit"] = JsonNode.Parse(units[1]!.ToJsonString()),
+                });
+                (stage["reinforcements"]![0]!["unit"]!["id"], stage["reinforcements"]![0]!["unit"]!["team"]) = ("rider", 0);
+                break;
+            case "second-tier enemy past the move cap":
+                (units[1]!["promotionTier"], units[1]!["move"]) = (2, 16);
+                break;
+            case "이성계 on the mounted set":
+                units[0]!["motionSet"] = "mounted";
+                break;
             case "guard on a wave":
                 stage["reinforcements"] = new JsonArray(new JsonObject
                 {
@@ -184,7 +212,7 @@ public sealed class LintTests
     {
         using var fixture = new ContentFixture();
         fixture.Annals = JsonNode.Parse("""
-        { "followups": [ { "id": "late", "deed": "choice:field", "sourceStage": 1, "stage": 1, "minimum": 5, "perspective": "people",
+        { "followups": [ { "id": "late", "deed": "choice:field", "sourceStage": 1, "stage": 1, "minimum": 5, "perspective": "people", "itemId": "c3-medicine",
                            "line": { "speaker": "떠돌이 악사", "text": "들어 보시오." } } ] }
         """)!.AsObject();
         var (findings, _) = Lint.Lint.Run(fixture.Read());
@@ -192,6 +220,7 @@ public sealed class LintTests
         Assert.Contains("Chronicle/player-annals followups.late.stage: comes after its source stage, within the campaign", findings.Problems);
         Assert.Contains(findings.Problems, problem => problem.StartsWith("Chronicle/player-annals followups.late.line.speaker", StringComparison.Ordinal));
         Assert.Contains(findings.Problems, problem => problem.StartsWith("Chronicle/player-annals followups.late.minimum", StringComparison.Ordinal));
+        Assert.Contains("Chronicle/player-annals followups.late.itemId: \"c3-medicine\" unlocks only at stage 34, so it is silently skipped", findings.Problems);
     }
 
     [Fact]
@@ -248,6 +277,24 @@ public sealed class LintTests
         Assert.Contains("Items/catalog items.weapons-03.sheet: the picture \"Items/no-such-sheet\" does not load", findings.Problems);
         Assert.Contains("Items/catalog items.c17-scale-armor.sheet: the picture \"Items/no-such-later-sheet\" does not load", findings.Problems);
         Assert.DoesNotContain(findings.Problems, p => p.Contains("c4-prescription", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Items_the_rules_hand_out_by_id_and_tools_that_cannot_heal_are_reported()
+    {
+        using var fixture = new ContentFixture();
+        var content = fixture.Read();
+        var catalog = Path.Combine(content.AssetsRoot, "Items", "catalog.json");
+        var items = JsonNode.Parse(File.ReadAllText(catalog))!.AsObject();
+        var list = items["items"]!.AsArray();
+        list.First(item => item!["id"]!.GetValue<string>() == "c2-bandage")!["heal"] = 0;
+        list.First(item => item!["id"]!.GetValue<string>() == "c7-hwacha")!["roles"] = "hwacha,cart";
+        File.WriteAllText(catalog, items.ToJsonString());
+        var (findings, _) = Lint.Lint.Run(new ContentFolder(content.AssetsRoot));
+
+        Assert.Contains("Items/catalog items.c2-bandage.heal: a consumable is used as a battle tool, which only heals", findings.Problems);
+        Assert.Contains("Items/catalog items.c2-bandage: must be a healing consumable unlocked by stage 14", findings.Problems);
+        Assert.Contains("Items/catalog items.c7-hwacha: must be the rocket cart's frame, mode and roles \"hwacha\"", findings.Problems);
     }
 
     [Fact]

@@ -61,11 +61,16 @@ public static class Lint
         rules.CheckCampaign();
         new TutorialRules(findings).Check(stages);
         new PolicyStages(findings, items, context).Check(stages);
+        new NamedStages(findings).Check(stages);
+        new GearFits(findings, items).Check(stages);
         Repeats.Check(findings, stages);
         if (annals != null)
             AnnalChecks.Check(findings, annals, stages, items, references.KnownBy);
         if (content.Texts.TryGetValue("Chronicle/archive", out var archive))
+        {
             ChronicleChecks.Check(findings, archive);
+            EraListing.Check(findings, archive, stages);
+        }
         else
             findings.Skipped.Add("Chronicle/archive not checked: it does not exist yet");
         SoundChecks.Check(findings, content, stages);

@@ -27,8 +27,11 @@ public static class AnnalChecks
                 findings.Add(Where, field + ".line.speaker", $"\"{followup.line.speaker}\" is no figure known by stage {followup.stage}");
             if (followup.stage <= stages.Length && followup.minimum > MostStanding(followup.perspective, stages[..Math.Max(0, followup.stage - 1)]))
                 findings.Add(Where, field + ".minimum", $"{followup.minimum} cannot be reached from the stages before {followup.stage}");
-            if (!string.IsNullOrEmpty(followup.itemId) && items?.items?.FirstOrDefault(item => item.id == followup.itemId) is not { } item)
+            var item = items?.items?.FirstOrDefault(entry => entry.id == followup.itemId);
+            if (!string.IsNullOrEmpty(followup.itemId) && items != null && item == null)
                 findings.Add(Where, field + ".itemId", $"\"{followup.itemId}\" is no item of the catalog");
+            else if (item != null && item.unlockStage > followup.stage)
+                findings.Add(Where, field + ".itemId", $"\"{followup.itemId}\" unlocks only at stage {item.unlockStage}, so it is silently skipped");
             else if (followup.itemId == "supplies-00")
                 findings.Add(Where, field + ".itemId", "grain given this way is reported but never added");
         }

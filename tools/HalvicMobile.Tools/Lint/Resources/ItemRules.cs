@@ -30,6 +30,8 @@ public static class ItemRules
                 findings.Add(Where, field + ".rainDefense", "must not be negative");
             if (item.slot is ItemSlot.Weapon or ItemSlot.Armor or ItemSlot.Accessory && item.heal != 0)
                 findings.Add(Where, field + ".heal", "gear does not heal");
+            if (item.slot == ItemSlot.Consumable && item.heal <= 0)
+                findings.Add(Where, field + ".heal", "a consumable is used as a battle tool, which only heals");
             if (item.slot == ItemSlot.Weapon && (string.IsNullOrEmpty(item.roles) || !Modes.Contains(item.mode)))
                 findings.Add(Where, field, "a weapon needs roles and a mode");
             if (!string.IsNullOrEmpty(item.effect) && item.shopPrice <= 0 && item.slot is not (ItemSlot.Record or ItemSlot.Mission))
@@ -42,6 +44,10 @@ public static class ItemRules
         Fixed(findings, items, ItemIds.Grain, item => item is { slot: ItemSlot.Consumable, heal: 12 } && item.unlockStage <= 1, "grain: consumable, heal 12, from stage 1");
         Fixed(findings, items, "weapons-01", item => item is { slot: ItemSlot.Weapon, mode: "melee", year: 1388 } && item.roles?.Split(',').Contains("sword") == true, "a melee weapon for swords of 1388");
         Fixed(findings, items, "weapons-03", item => item is { slot: ItemSlot.Weapon, mode: "bow", roles: "bow,cavalry", year: 1388 }, "a bow for \"bow,cavalry\" of 1388");
+        Fixed(findings, items, "weapons-02", item => item.slot == ItemSlot.Weapon, "장무's weapon");
+        Fixed(findings, items, "c3-spear", item => item is { slot: ItemSlot.Weapon, mode: "spear" }, "a spear, mode \"spear\"");
+        Fixed(findings, items, "c7-hwacha", item => item is { slot: ItemSlot.Weapon, mode: "hwacha", roles: "hwacha" }, "the rocket cart's frame, mode and roles \"hwacha\"");
+        Fixed(findings, items, "c3-medicine", item => item is { slot: ItemSlot.Consumable, heal: > 0 } && item.unlockStage <= 36, "a healing consumable unlocked by stage 36");
         Fixed(findings, items, "c2-bandage", item => item is { slot: ItemSlot.Consumable, heal: > 0 } && item.unlockStage <= 14, "a healing consumable unlocked by stage 14");
     }
 

@@ -1,4 +1,7 @@
+using HalvicMobile.Model.Battle.Board;
 using HalvicMobile.Model.Catalog;
+using HalvicMobile.Model.State;
+using HalvicMobile.Tools.Content;
 
 namespace HalvicMobile.Tools.Lint.Stages;
 
@@ -25,12 +28,27 @@ public sealed partial class StageRules
                 findings.Add(where, "year", "goes back in time, which locks items again");
             year = Math.Max(year, stamp);
         }
-        foreach (var (before, ids) in new[] { (14, new[] { "field", "road" }), (19, new[] { "relief", "defense" }) })
+        var groups = (catalog.stages ?? []).Sum(stage => (stage.choices ?? []).Select(choice => choice.group).Where(group => !string.IsNullOrEmpty(group)).Distinct(StringComparer.Ordinal).Count());
+        if (groups > PolicyFlagRoom)
+            findings.Add(ContentFolder.StagesPath, "choices", $"{groups} choice groups each leave a campaign flag, but a save holds only {PolicyFlagRoom} beside the training's");
+        foreach (var (before, ids) in Policies)
         {
             if (catalog.stages?.Length >= before && ids.Any(id => !grouped.TryGetValue(id, out var at) || at >= before))
                 findings.Add(Findings.Stage(before), "choices", $"grouped choices \"{string.Join("\", \"", ids)}\" must come before this stage");
         }
     }
+
+    /// <summary>The campaign flags left for choices once the training and the coach have taken theirs.</summary>
+    private const int PolicyFlagRoom = CampaignFlags.Limit - 20;
+
+    /// <summary>Each pair of policy choices, and the first stage whose battle reads it.</summary>
+    private static readonly (int Before, string[] Ids)[] Policies =
+    [
+        (14, ["field", "road"]),
+        (19, ["relief", "defense"]),
+        (36, ["north-medicine", "north-watch"]),
+        (BattleGoal.WinterSupplyAfter + 1, ["winter-supply", "winter-watch"]),
+    ];
 
     /// <summary>Year and month as one number (1392 07 → 139207); 0 when the text does not start with a year.</summary>
     public static int YearStamp(string? text)

@@ -15,11 +15,16 @@ public sealed partial class StageRules
     /// <summary>A cart fires no nearer than this, so a shorter range can never fire at all.</summary>
     private const int HwachaMinimumDistance = 3;
 
+    /// <summary>The reach the cart's refusal and help texts name.</summary>
+    private const int HwachaRange = 7;
+
     private void Hwacha(string where, GameStage stage, int position)
     {
         var units = stage.units ?? [];
         foreach (var cart in units.Where(unit => unit.kind == "hwacha" && unit.range < HwachaMinimumDistance))
             findings.Add(where, $"units.{cart.id}.range", $"{cart.range} is under the {HwachaMinimumDistance} cells a rocket cart needs, so it never fires");
+        foreach (var cart in units.Where(unit => unit.kind == "hwacha" && unit.range != HwachaRange))
+            findings.Add(where, $"units.{cart.id}.range", $"{cart.range}: the rocket cart's texts promise {HwachaMinimumDistance}~{HwachaRange}칸");
         if (stage.goal == BattleGoal.HwachaTraining)
             Trial(where, stage, units);
         if (position == BattleGoal.TargetEscortStage)

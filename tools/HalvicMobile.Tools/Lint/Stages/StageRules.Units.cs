@@ -34,12 +34,16 @@ public sealed partial class StageRules
                 findings.Add(where, field, "a stat is above 100, or intelligence is 100");
             if (unit.move > 16 || unit.range > 10)
                 findings.Add(where, field + ".move", "move must be at most 16 and range at most 10");
+            if (unit.team != 0 && unit.promotionTier >= 2 && unit.move >= 8 * Scale)
+                findings.Add(where, field + ".move", $"a second-tier enemy gains a step, past the {8 * Scale} a save may hold");
+            if (unit.id == "yi" && unit.motionSet == "mounted")
+                findings.Add(where, field + ".motionSet", "이성계 rides as kind \"cavalry\" with his own frames, not the \"mounted\" set");
             if (unit.kind is "sword" or "cavalry" or "support" && unit.range != Scale)
                 findings.Add(where, field + ".range", "a melee unit reaches 2 cells, one step at the board's scale");
             if (unit.baseAttack != 0 || unit.baseMaxHp != 0 || unit.gearInitialized || unit.officerInitialized)
                 findings.Add(where, field, "leave the base fields and the initialised flags out");
-            if (position <= 40 && unit.team == 0 && waves.Contains(unit))
-                findings.Add(where, field + ".team", "waves are enemies");
+            if (unit.team == 0 && waves.Contains(unit))
+                findings.Add(where, field + ".team", "waves are enemies: an allied arrival gets no gear until the next load");
             if (!waves.Contains(unit) && !cells.Add((unit.x, unit.y)))
                 findings.Add(where, field, $"shares the cell ({unit.x}, {unit.y})");
             if (!waves.Contains(unit) && context.Blocked(stage, unit, unit.x, unit.y))
