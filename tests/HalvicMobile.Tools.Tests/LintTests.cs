@@ -162,13 +162,8 @@ public sealed class LintTests
                     (JsonNode)new JsonObject { ["id"] = $"way-{index}", ["group"] = $"fork-{index}", ["label"] = "길", ["text"] = "간다." })]);
                 break;
             case "allied wave":
-                stage["reinforcements"] = new JsonArray(new JsonObject
-                {
-                    ["id"] = "friends",
-                    ["turn"] = 2,
-                    ["unit"] = JsonNode.Parse(units[1]!.ToJsonString()),
-                });
-                (stage["reinforcements"]![0]!["unit"]!["id"], stage["reinforcements"]![0]!["unit"]!["team"]) = ("rider", 0);
+                var friend = OneWave(stage, "friends", units[1]!);
+                (friend["id"], friend["team"]) = ("rider", 0);
                 break;
             case "second-tier enemy past the move cap":
                 (units[1]!["promotionTier"], units[1]!["move"]) = (2, 16);
@@ -177,16 +172,18 @@ public sealed class LintTests
                 units[0]!["motionSet"] = "mounted";
                 break;
             case "guard on a wave":
-                stage["reinforcements"] = new JsonArray(new JsonObject
-                {
-                    ["id"] = "riders",
-                    ["turn"] = 2,
-                    ["unit"] = JsonNode.Parse(units[1]!.ToJsonString()),
-                });
-                stage["reinforcements"]![0]!["unit"]!["id"] = "rider";
-                stage["reinforcements"]![0]!["unit"]!["aiRole"] = "guard";
+                var guard = OneWave(stage, "riders", units[1]!);
+                (guard["id"], guard["aiRole"]) = ("rider", "guard");
                 break;
         }
+    }
+
+    /// <summary>Gives the stage one wave arriving on turn 2 with a copy of the unit; returns the copy to vary.</summary>
+    private static JsonObject OneWave(JsonObject stage, string id, JsonNode unit)
+    {
+        var copy = JsonNode.Parse(unit.ToJsonString())!.AsObject();
+        stage["reinforcements"] = new JsonArray(new JsonObject { ["id"] = id, ["turn"] = 2, ["unit"] = copy });
+        return copy;
     }
 
     /// <summary>The rocket cart's trial: the cart beside the leader, a near target ahead and a far one in the corner.</summary>
