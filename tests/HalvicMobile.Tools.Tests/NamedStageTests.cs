@@ -1,4 +1,5 @@
 using HalvicMobile.Model.Catalog;
+using HalvicMobile.Model.Hosting;
 using HalvicMobile.Progression.Data.Items;
 using HalvicMobile.Tools.Lint;
 using HalvicMobile.Tools.Lint.Resources;
@@ -50,6 +51,35 @@ public sealed class NamedStageTests
         var findings = new Findings();
         new NamedStages(findings).Check(Campaign(36));
         Assert.Empty(findings.Problems);
+    }
+
+    /// <summary>Rampart boards: the picture, the rows, and the problems; cells on the board's edge are never a wall.</summary>
+    public static TheoryData<string, string[], string[]> RampartBoards => new()
+    {
+        { "EarlyArt/map-54-scenario-20261013", ["........", "##.G.###", "........"], [] },
+        { "EarlyArt/map-54", ["........", "##.G.###", "........"], ["stage 54 mapArt: must contain \"-scenario-20261013\", or the battle lays no rampart over the picture"] },
+        // Touching at a corner, two runs are one wall.
+        { "EarlyArt/map-54-scenario-20261013", ["........", ".##.....", "...###..", "........"], ["stage 54 map: 1 inner '#' wall(s), but the rampart's two sections need two or more"] },
+        { "EarlyArt/map-54-scenario-20261013", ["##......", "........", "#......#"], ["stage 54 map: 0 inner '#' wall(s), but the rampart's two sections need two or more"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(RampartBoards))]
+    public void The_rampart_stage_needs_a_scenario_map_and_two_walls(string mapArt, string[] rows, string[] problems)
+    {
+        var stages = Campaign(54);
+        stages[53] = new GameStage
+        {
+            number = 54,
+            kind = "battle",
+            goal = "battle",
+            mapArt = mapArt,
+            map = rows,
+            units = [new GameUnit { id = "yi", kind = "sword", team = 0, x = 0, y = 0, hp = 10, maxHp = 10 }],
+        };
+        var findings = new Findings();
+        new RampartStage(findings, new StageContext(new GameCatalog { stages = stages }, new GameHost())).Check(stages);
+        Assert.Equal(problems, findings.Problems);
     }
 
     [Fact]

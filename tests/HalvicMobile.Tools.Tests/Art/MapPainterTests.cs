@@ -69,6 +69,18 @@ public class MapPainterTests
         Assert.True(Distance(map.GetPixel(800, 447), road) > 120);
     }
 
+    [Theory]
+    [InlineData("EarlyArt/map-test", false)]
+    [InlineData("EarlyArt/map-54-scenario-20261013", true)]
+    public void AWallTheBattleLaysOverLeavesPlainGroundUnderIt(string path, bool laidOver)
+    {
+        string[] rows = [.. Enumerable.Repeat("..................", 12)];
+        rows[6] = ".#######GG#######.";
+        using var map = MapPainter.Paint(path, rows, "clear");
+        var grass = MapLook.For(path, "clear").Grass;
+        Assert.Equal(laidOver, Distance(Centre(map, 4, 6), grass) < 60);
+    }
+
     private static SKColor Centre(SKBitmap map, int x, int y) =>
         map.GetPixel((int)((x + 0.5f) * map.Width / 18), (int)((y + 0.5f) * map.Height / 12));
 

@@ -62,6 +62,7 @@ public static class Lint
         new TutorialRules(findings).Check(stages);
         new PolicyStages(findings, items, context).Check(stages);
         new NamedStages(findings).Check(stages);
+        new RampartStage(findings, context).Check(stages);
         new GearFits(findings, items).Check(stages);
         Repeats.Check(findings, stages);
         if (annals != null)

@@ -32,13 +32,20 @@ internal static class MapPainter
         var bitmap = new GroundPainter(board, look, masks, noise).Paint();
         using var canvas = new SKCanvas(bitmap);
         var (blocks, runs) = Obstacles.Split(board);
+        // The battle lays its walls on the inner cells only: where one meets the board's edge, a crag closes it.
+        if (place.LaidRampart)
+        {
+            var edge = runs.SelectMany(r => r).Where(c => board.At(c.X, c.Y) == Board.Obstacle && OnEdge(board, c));
+            blocks.AddRange(edge.Select(c => SKRectI.Create(c.X, c.Y, 1, 1)));
+        }
         using (var light = new SKPaint { ColorFilter = LightFilter(look) })
         {
             // Everything drawn on the ground takes the map's light, as the ground colours already have.
             canvas.SaveLayer(light);
             new MapDecor(board, look, masks, place, keepClear).Paint(canvas, ref dice);
             Bridges.Paint(canvas, board, look, ref dice);
-            foreach (var run in runs)
+            // Walls the battle lays over itself would show twice; their ground stays plain.
+            foreach (var run in place.LaidRampart ? [] : runs)
                 WallRun.Paint(canvas, board, run, place.Runs, ref dice);
             PaintGates(canvas, board, place, ref dice);
             new Scenery(board, place, look).Paint(canvas, blocks, ref dice);
@@ -55,6 +62,9 @@ internal static class MapPainter
         canvas.Flush();
         return bitmap;
     }
+
+    private static bool OnEdge(Board board, (int X, int Y) cell) =>
+        cell.X == 0 || cell.Y == 0 || cell.X == board.Columns - 1 || cell.Y == board.Rows - 1;
 
     private static void PaintGates(SKCanvas canvas, Board board, MapPlace place, ref Dice dice)
     {

@@ -8,7 +8,8 @@ internal enum RunStyle { StoneWall, Palisade, CompoundWall }
 
 /// <summary>
 /// The kind of place a map shows, read from its stage's title and note: how its obstacles are built, how wooded
-/// it is, whether reeds grow on its banks and what it adds of its own (fires in the lanes, an old rampart line).
+/// it is, whether reeds grow on its banks, what it adds of its own (fires in the lanes, an old rampart line) and
+/// what it leaves for the battle to lay over it.
 /// </summary>
 internal sealed record MapPlace(
     string Name,
@@ -20,7 +21,8 @@ internal sealed record MapPlace(
     bool RuinedRampart = false,
     SkiaSharp.SKRectI? Door = null,
     SkiaSharp.SKRectI? Passage = null,
-    bool BankRocks = false);
+    bool BankRocks = false,
+    bool LaidRampart = false);
 
 /// <summary>The place of every map picture, by its resource path.</summary>
 internal static class MapPlaces
@@ -62,7 +64,8 @@ internal static class MapPlaces
         ["EarlyArt/map-49"] = new("raiders' cart camp on a snowy field", BlockStyle.Timber, RunStyle.StoneWall, 0.9f, Reeds: false),
         ["EarlyArt/map-51"] = new("river road to a smithy town", BlockStyle.Thatched, RunStyle.CompoundWall, 0.8f, Reeds: true),
         ["EarlyArt/map-52"] = new("granary loading yard in a river town", BlockStyle.Granary, RunStyle.CompoundWall, 0.85f, Reeds: true),
-        ["EarlyArt/map-54"] = new("stone rampart along the frozen river, its gate between two sections", BlockStyle.Crag, RunStyle.StoneWall, 0.8f, Reeds: true),
+        // The battle lays its own rampart sections over the walls, so the picture keeps only their gate.
+        ["EarlyArt/map-54-scenario-20261013"] = new("stone rampart along the frozen river, its gate between two sections", BlockStyle.Crag, RunStyle.StoneWall, 0.8f, Reeds: true, LaidRampart: true),
         ["EarlyArt/map-56"] = new("three snowbound posts between the river and the ridge", BlockStyle.Granary, RunStyle.Palisade, 0.9f, Reeds: false),
         ["EarlyArt/map-57"] = new("frozen river with an ice road between two northern passes", BlockStyle.Crag, RunStyle.StoneWall, 0.95f, Reeds: true),
         ["EarlyArt/map-59"] = new("snowbound pine road between two woods", BlockStyle.Crag, RunStyle.StoneWall, 0.95f, Reeds: false),
