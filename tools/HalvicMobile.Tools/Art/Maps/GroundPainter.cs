@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace HalvicMobile.Tools.Art.Maps;
 
 /// <summary>
-/// The ground of a map, pixel by pixel: the grass with its low wash, then forest floor, hill ground, mud,
+/// The ground of a map, pixel by pixel: the grass with its low wash and meadow patches, then forest floor, hill ground, mud,
 /// roads and water, each cut from its terrain mask at a few thresholds (bank, ink edge, shallows, depth),
 /// and last a light paper grain. Every mask is read at the same noise-shifted point, so neighbouring kinds
 /// meet along one line.
@@ -40,6 +40,10 @@ internal sealed class GroundPainter(Board board, MapLook look, MapMasks masks, M
         var wash = noise.Wash.At(lx, ly);
 
         var c = Mix(look.Grass, look.GrassWash, Smooth(-0.35f, 0.6f, wash) * 0.8f);
+        // Lush and dry patches a cell or two across, soft-edged and faint, so wide open ground is not one flat tone.
+        var meadow = noise.Meadow.At(lx, ly);
+        c = Mix(c, look.Lush, Smooth(0.15f, 0.6f, meadow) * 0.35f);
+        c = Mix(c, look.Dry, Smooth(-0.2f, -0.65f, meadow) * 0.4f);
         c = Mix(c, look.HillGround, Smooth(0.3f, 0.75f, masks.Hills.At(sx, sy)) * 0.75f);
         c = Mix(c, look.ForestFloor, Smooth(0.28f, 0.7f, masks.Forest.At(sx, sy)) * 0.85f);
 
