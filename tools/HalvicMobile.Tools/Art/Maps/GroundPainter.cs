@@ -47,13 +47,18 @@ internal sealed class GroundPainter(Board board, MapLook look, MapMasks masks, M
         c = Mix(c, look.HillGround, Smooth(0.3f, 0.75f, masks.Hills.At(sx, sy)) * 0.75f);
         c = Mix(c, look.ForestFloor, Smooth(0.28f, 0.7f, masks.Forest.At(sx, sy)) * 0.85f);
 
-        var mud = masks.Mud.At(sx, sy) + (fine * 0.06f);
-        if (mud > 0.3f)
+        // Mud's rim is ragged and darker, and its middle is churned into streaks, so a patch reads as trodden
+        // mire and not as a brown box.
+        var mud = masks.Mud.At(sx, sy) + (fine * 0.16f) + (noise.Meadow.At(ly, lx) * 0.08f);
+        if (mud > 0.25f)
         {
             c = Mix(c, look.Mud, Smooth(0.4f, 0.5f, mud));
-            var puddle = noise.Fine.At(ly, lx) + ((mud - 0.75f) * 1.5f);
-            c = Mix(c, look.Edge, Band(puddle, 0.28f, 0.035f) * 0.5f);
-            c = Mix(c, look.Puddle, Smooth(0.3f, 0.34f, puddle) * 0.85f);
+            c = Mix(c, Mix(look.Mud, look.Edge, 0.35f), Band(mud, 0.47f, 0.05f) * 0.45f);
+            c = Mix(c, Mix(look.Mud, look.Edge, 0.2f), Smooth(0.1f, 0.7f, noise.Current.At(ly, lx)) * Smooth(0.55f, 0.8f, mud) * 0.35f);
+            // A few small standing pools deep inside, darker where they are deepest.
+            var puddle = noise.Fine.At(ly, lx) + ((mud - 0.95f) * 1.2f);
+            c = Mix(c, look.Edge, Band(puddle, 0.3f, 0.03f) * 0.55f);
+            c = Mix(c, Mix(look.Puddle, look.Deep, Smooth(0.34f, 0.6f, puddle) * 0.5f), Smooth(0.31f, 0.34f, puddle) * 0.9f);
         }
 
         var road = masks.Road.At(sx, sy) + (fine * 0.05f);
