@@ -33,10 +33,10 @@ internal sealed class MapDecor(Board board, MapLook look, MapMasks masks, MapPla
             var open = water < 0.2f && road < 0.25f && masks.Mud.At(x, y) < 0.3f;
             if (water > 0.72f && kind < 0.12f)
                 Ripple(canvas, x, y, mark, ref dice);
-            else if (place.Reeds && water is > 0.3f and < 0.44f && kind < 0.5f)
+            else if (place.Reeds && water is > 0.28f and < 0.46f && kind < 0.55f)
                 Reeds(canvas, x, y, mark, ref dice);
-            else if (!place.Reeds && water is > 0.34f and < 0.42f && kind < 0.2f)
-                marks.Stone(canvas, x, y, 0.8f, ref dice);
+            else if (water is > 0.3f and < 0.46f && kind < (place.Reeds ? 0.62f : 0.4f))
+                marks.Stone(canvas, x, y, 0.9f, ref dice);
             else if (road > 0.6f && water < 0.3f && kind < 0.08f)
                 Pebbles(canvas, x, y, mark, ref dice);
             else if (open)
@@ -93,14 +93,21 @@ internal sealed class MapDecor(Board board, MapLook look, MapMasks masks, MapPla
         canvas.DrawPath(path, line);
     }
 
+    /// <summary>A clump of reeds leaning apart, a few of them carrying a dark cattail head.</summary>
     private void Reeds(SKCanvas canvas, float x, float y, float cell, ref Dice dice)
     {
-        var color = (Palette.Mix(Palette.Jade, Palette.Ink, 0.35f)).WithAlpha(190);
-        var h = cell * dice.Range(0.16f, 0.26f);
-        for (var k = 0; k < 4; k++)
+        var color = Palette.Mix(Palette.Jade, Palette.Ink, 0.35f).WithAlpha(200);
+        var pale = Palette.Mix(Palette.Leaf, Palette.Ochre, 0.4f).WithAlpha(200);
+        using var head = Pens.Fill(Palette.Mix(Palette.Bark, Palette.Ink, 0.2f));
+        var h = cell * dice.Range(0.2f, 0.34f);
+        var stems = 4 + dice.Below(4);
+        for (var k = 0; k < stems; k++)
         {
-            var fx = x + dice.Jitter(cell * 0.05f);
-            Brush.Flick(canvas, new SKPoint(fx, y), new SKPoint(fx + dice.Jitter(h * 0.35f), y - (h * dice.Range(0.7f, 1.1f))), dice.Jitter(0.12f), h * 0.09f, color, ref dice);
+            var fx = x + dice.Jitter(cell * 0.06f);
+            var tip = new SKPoint(fx + ((k - (stems / 2f)) * h * 0.08f) + dice.Jitter(h * 0.15f), y - (h * dice.Range(0.65f, 1.1f)));
+            Brush.Flick(canvas, new SKPoint(fx, y), tip, dice.Jitter(0.12f), h * 0.08f, k % 3 == 0 ? pale : color, ref dice);
+            if (k % 4 == 1)
+                canvas.DrawOval(tip.X, tip.Y + (h * 0.1f), h * 0.035f, h * 0.1f, head);
         }
     }
 
