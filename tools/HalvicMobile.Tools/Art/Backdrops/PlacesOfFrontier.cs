@@ -24,9 +24,11 @@ internal static class PlacesOfFrontier
     /// <summary>A square fort of sharpened stakes on the plain, a watch platform at one corner and smoke from inside.</summary>
     public static void PalisadeFort(SKCanvas canvas, SceneFrame f, ref Dice dice)
     {
+        // By a river the fort stands on the far bank, its front fence at the water's edge, not in the stream.
+        var ground = f.Recipe.River ? f.U(0.52f) : f.Ground;
         var left = f.Anchor - f.U(0.38f);
         var right = f.Anchor + f.U(0.38f);
-        var back = f.Ground - f.U(0.05f);
+        var back = ground - f.U(0.05f);
         PlacesOfWar.Fence(canvas, f, back, left, right, f.U(0.07f), ref dice);
         Ink.Camp.Tent(canvas, SKRect.Create(f.Anchor - f.U(0.08f), back - f.U(0.06f), f.U(0.16f), f.U(0.1f)), Palette.Vermilion, ref dice);
         using (var smoke = Pens.Fill(Palette.Ink.WithAlpha(30)))
@@ -37,12 +39,12 @@ internal static class PlacesOfFrontier
         var tower = f.Anchor + (f.Outward * f.U(0.34f));
         using (var legs = Pens.Line(Palette.Bark, f.U(0.008f)))
         {
-            canvas.DrawLine(tower - f.U(0.04f), f.Ground + f.U(0.06f), tower - f.U(0.03f), f.Ground - f.U(0.18f), legs);
-            canvas.DrawLine(tower + f.U(0.04f), f.Ground + f.U(0.06f), tower + f.U(0.03f), f.Ground - f.U(0.18f), legs);
+            canvas.DrawLine(tower - f.U(0.04f), ground + f.U(0.06f), tower - f.U(0.03f), ground - f.U(0.18f), legs);
+            canvas.DrawLine(tower + f.U(0.04f), ground + f.U(0.06f), tower + f.U(0.03f), ground - f.U(0.18f), legs);
         }
-        Pens.Inked(canvas, Houses.RectPath(new SKRect(tower - f.U(0.055f), f.Ground - f.U(0.21f), tower + f.U(0.055f), f.Ground - f.U(0.18f))), Palette.Wood, 1.8f);
-        Ink.Camp.Banner(canvas, new SKPoint(tower, f.Ground - f.U(0.2f)), f.U(0.12f), Palette.Vermilion, ref dice);
-        PlacesOfWar.Fence(canvas, f, f.Ground + f.U(0.07f), left, right, f.U(0.09f), ref dice);
+        Pens.Inked(canvas, Houses.RectPath(new SKRect(tower - f.U(0.055f), ground - f.U(0.21f), tower + f.U(0.055f), ground - f.U(0.18f))), Palette.Wood, 1.8f);
+        Ink.Camp.Banner(canvas, new SKPoint(tower, ground - f.U(0.2f)), f.U(0.12f), Palette.Vermilion, ref dice);
+        PlacesOfWar.Fence(canvas, f, ground + f.U(0.07f), left, right, f.U(0.09f), ref dice);
     }
 
     /// <summary>A timber bridge broken in its middle over the river, new planks stacked on the near bank and a trestle half raised.</summary>

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace HalvicMobile.Tools.Art.Maps;
 
 /// <summary>
-/// The ground of a map, pixel by pixel: the grass with its low wash, then forest floor, hill ground, mud,
+/// The ground of a map, pixel by pixel: the grass with its low wash and meadow patches, then forest floor, hill ground, mud,
 /// roads and water, each cut from its terrain mask at a few thresholds (bank, ink edge, shallows, depth),
 /// and last a light paper grain. Every mask is read at the same noise-shifted point, so neighbouring kinds
 /// meet along one line.
@@ -40,16 +40,25 @@ internal sealed class GroundPainter(Board board, MapLook look, MapMasks masks, M
         var wash = noise.Wash.At(lx, ly);
 
         var c = Mix(look.Grass, look.GrassWash, Smooth(-0.35f, 0.6f, wash) * 0.8f);
+        // Lush and dry patches a cell or two across, soft-edged and faint, so wide open ground is not one flat tone.
+        var meadow = noise.Meadow.At(lx, ly);
+        c = Mix(c, look.Lush, Smooth(0.15f, 0.6f, meadow) * 0.35f);
+        c = Mix(c, look.Dry, Smooth(-0.2f, -0.65f, meadow) * 0.4f);
         c = Mix(c, look.HillGround, Smooth(0.3f, 0.75f, masks.Hills.At(sx, sy)) * 0.75f);
         c = Mix(c, look.ForestFloor, Smooth(0.28f, 0.7f, masks.Forest.At(sx, sy)) * 0.85f);
 
-        var mud = masks.Mud.At(sx, sy) + (fine * 0.06f);
-        if (mud > 0.3f)
+        // Mud's rim is ragged and darker, and its middle is churned into streaks, so a patch reads as trodden
+        // mire and not as a brown box.
+        var mud = masks.Mud.At(sx, sy) + (fine * 0.16f) + (noise.Meadow.At(ly, lx) * 0.08f);
+        if (mud > 0.25f)
         {
             c = Mix(c, look.Mud, Smooth(0.4f, 0.5f, mud));
-            var puddle = noise.Fine.At(ly, lx) + ((mud - 0.75f) * 1.5f);
-            c = Mix(c, look.Edge, Band(puddle, 0.28f, 0.035f) * 0.5f);
-            c = Mix(c, look.Puddle, Smooth(0.3f, 0.34f, puddle) * 0.85f);
+            c = Mix(c, Mix(look.Mud, look.Edge, 0.35f), Band(mud, 0.47f, 0.05f) * 0.45f);
+            c = Mix(c, Mix(look.Mud, look.Edge, 0.2f), Smooth(0.1f, 0.7f, noise.Current.At(ly, lx)) * Smooth(0.55f, 0.8f, mud) * 0.35f);
+            // A few small standing pools deep inside, darker where they are deepest.
+            var puddle = noise.Fine.At(ly, lx) + ((mud - 0.95f) * 1.2f);
+            c = Mix(c, look.Edge, Band(puddle, 0.3f, 0.03f) * 0.55f);
+            c = Mix(c, Mix(look.Puddle, look.Deep, Smooth(0.34f, 0.6f, puddle) * 0.5f), Smooth(0.31f, 0.34f, puddle) * 0.9f);
         }
 
         var road = masks.Road.At(sx, sy) + (fine * 0.05f);

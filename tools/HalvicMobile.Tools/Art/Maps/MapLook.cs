@@ -6,6 +6,8 @@ namespace HalvicMobile.Tools.Art.Maps;
 internal sealed record MapLook(
     SKColor Grass,
     SKColor GrassWash,
+    SKColor Lush,
+    SKColor Dry,
     SKColor ForestFloor,
     SKColor HillGround,
     SKColor Road,
@@ -33,6 +35,8 @@ internal sealed record MapLook(
         var look = new MapLook(
             Palette.Grass,
             Palette.Mix(Palette.Grass, Palette.Jade, 0.28f),
+            Palette.Mix(Palette.Grass, Palette.Pine, 0.22f),
+            Palette.Mix(Palette.Grass, Palette.Ochre, 0.3f),
             Palette.Mix(Palette.Grass, Palette.NearMountain, 0.32f),
             Palette.Mix(Palette.Grass, Palette.Ochre, 0.35f),
             Palette.Road,
@@ -52,6 +56,8 @@ internal sealed record MapLook(
             {
                 Grass = new SKColor(0xE8, 0xEC, 0xE6),
                 GrassWash = new SKColor(0xCF, 0xD6, 0xCC),
+                Lush = new SKColor(0xD6, 0xDD, 0xD4),
+                Dry = new SKColor(0xF4, 0xF5, 0xF0),
                 ForestFloor = new SKColor(0xBF, 0xC9, 0xBE),
                 HillGround = new SKColor(0xD8, 0xD9, 0xD0),
                 Road = new SKColor(0xD6, 0xCC, 0xB4),
@@ -71,6 +77,8 @@ internal sealed record MapLook(
     {
         Grass = f(Grass),
         GrassWash = f(GrassWash),
+        Lush = f(Lush),
+        Dry = f(Dry),
         ForestFloor = f(ForestFloor),
         HillGround = f(HillGround),
         Road = f(Road),

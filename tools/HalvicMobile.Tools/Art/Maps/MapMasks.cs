@@ -15,11 +15,11 @@ internal sealed record MapMasks(TerrainMask Water, TerrainMask Road, TerrainMask
 
 /// <summary>
 /// The noise fields a map is painted with, all from Skia's Perlin shader with seeds from the map's path:
-/// two warps that bend every mask edge, a fine field for ragged rims and puddles, a low wash, long streaks
-/// for the current and the paper grain.
+/// two warps that bend every mask edge, a fine field for ragged rims and puddles, a low wash, a middling
+/// field for the lush and dry patches of a meadow, long streaks for the current and the paper grain.
 /// Low fields sit on a quarter-size grid; the grain is full size.
 /// </summary>
-internal sealed record MapNoise(NoiseField WarpX, NoiseField WarpY, NoiseField Fine, NoiseField Wash, NoiseField Current, NoiseField Grain)
+internal sealed record MapNoise(NoiseField WarpX, NoiseField WarpY, NoiseField Fine, NoiseField Wash, NoiseField Current, NoiseField Grain, NoiseField Meadow)
 {
     public static MapNoise For(Board board, int seed)
     {
@@ -31,6 +31,7 @@ internal sealed record MapNoise(NoiseField WarpX, NoiseField WarpY, NoiseField F
             new NoiseField(w, h, 0.11f, 2, seed + 2),
             new NoiseField(w, h, 0.012f, 3, seed + 3),
             new NoiseField(w, h, 0.02f, 0.12f, 2, seed + 5),
-            new NoiseField(board.Width, board.Height, 0.45f, 2, seed + 4));
+            new NoiseField(board.Width, board.Height, 0.45f, 2, seed + 4),
+            new NoiseField(w, h, 0.05f, 3, seed + 6));
     }
 }

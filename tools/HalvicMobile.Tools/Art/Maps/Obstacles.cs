@@ -50,9 +50,11 @@ internal static class Obstacles
                 break;
             case BlockStyle.Thatched:
                 Houses.Thatched(canvas, box, ref dice);
+                Yard.Jars(canvas, box, cell, snowy, ref dice);
                 break;
             case BlockStyle.TiledHouse:
                 Houses.Hall(canvas, box, palace: false, ref dice);
+                Yard.Jars(canvas, box, cell, snowy, ref dice);
                 break;
             case BlockStyle.Granary:
                 Houses.Hall(canvas, box, palace: false, ref dice, Palette.Mix(Palette.RoofTile, Palette.Thatch, 0.15f));

@@ -72,6 +72,8 @@ internal sealed class Scenery(Board board, MapPlace place, MapLook look)
         foreach (var block in blocks)
         {
             var b = block;
+            if (place.Blocks is BlockStyle.Thatched or BlockStyle.TiledHouse or BlockStyle.Granary)
+                Yard.Ground(canvas, board, b, look);
             var seed = dice.Next();
             items.Add((board.Cell(b.Left, b.Bottom - 1).Bottom, (SKCanvas k, ref Dice _) =>
             {
