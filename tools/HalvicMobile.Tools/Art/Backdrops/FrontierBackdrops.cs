@@ -47,7 +47,7 @@ internal static class FrontierBackdrops
         new("EarlyArt/stage-76", Scene.ThroneHall, Hour.Day, "rain", FrameLeft: true, Framing: Framing.Bamboo),
         new("EarlyArt/stage-77", Scene.NightLanes, Hour.Night, "rain", FrameLeft: false, Framing: Framing.Eave),
         new("EarlyArt/stage-78", Scene.NightLanes, Hour.Dusk, FrameLeft: true, Autumn: true, Framing: Framing.Zelkova),
-        new("EarlyArt/stage-79", Scene.Village, Hour.Night, FrameLeft: false, Autumn: true, Framing: Framing.Bamboo),
+        new("EarlyArt/stage-79", Scene.NightLanes, Hour.Night, FrameLeft: false, Autumn: true, Framing: Framing.Bamboo),
         new("EarlyArt/stage-80", Scene.CityWall, Hour.Dawn, FrameLeft: true, Autumn: true, Framing: Framing.Eave),
         new("EarlyArt/stage-81", Scene.PalisadeFort, Hour.Dusk, "snow", FrameLeft: false, Framing: Framing.Pine),
         new("EarlyArt/stage-82", Scene.BeaconHill, Hour.Day, "snow", FrameLeft: true, Framing: Framing.Pine),
