@@ -5,10 +5,10 @@ using HalvicMobile.Tools.Content;
 namespace HalvicMobile.Tools.Monkey;
 
 /// <summary>
-/// "monkey [--inputs N] [--seed N] [--episode N]": seeded random clicks, drags, wheel turns, Escape, resizes and
+/// "monkey [--inputs N] [--seed N] [--episode N] [--screens]": seeded random clicks, drags, wheel turns, Escape, resizes and
 /// pauses on the headless game, from the title, the opening and stages early and late, on the desktop and phone
 /// layouts. Fails on an exception, a screen with no way out, or a save that does not load back; each fault names
-/// its seed and episode so that "--seed S --episode E" plays it again.
+/// its seed and episode so that "--seed S --episode E" plays it again. "--screens" lists the screens it saw.
 /// </summary>
 public static class MonkeyCommand
 {
@@ -18,6 +18,8 @@ public static class MonkeyCommand
     public static int Run(string[] args)
     {
         var (inputs, seed, episode) = (1000, 1, (int?)null);
+        var listScreens = args.Contains("--screens");
+        args = [.. args.Where(arg => arg != "--screens")];
         for (var i = 0; i < args.Length; i++)
         {
             if (i + 1 >= args.Length || !int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out var value))
@@ -56,6 +58,11 @@ public static class MonkeyCommand
             },
         };
         run.Play();
+        if (listScreens)
+        {
+            foreach (var screen in run.Screens)
+                Console.WriteLine("  " + screen);
+        }
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"monkey: seed {seed}, {run.Played} inputs in {run.Episodes} episodes, {run.Screens.Count} screens, {run.SavesChecked} saves loaded back, {clock.Elapsed.TotalSeconds:0} s"));
         Console.WriteLine(run.Faults.Count == 0 ? "monkey: no fault" : $"monkey: {run.Faults.Count} fault(s)");
@@ -73,7 +80,7 @@ public static class MonkeyCommand
     private static int Usage(string problem)
     {
         Console.Error.WriteLine("monkey: " + problem);
-        Console.Error.WriteLine("usage: monkey [--inputs N] [--seed N] [--episode N]");
+        Console.Error.WriteLine("usage: monkey [--inputs N] [--seed N] [--episode N] [--screens]");
         return 2;
     }
 }
