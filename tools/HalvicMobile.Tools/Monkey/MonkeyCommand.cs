@@ -45,7 +45,8 @@ public static class MonkeyCommand
         var host = content.Host();
         var stages = Stages.Where(number => catalog.stages!.Any(stage => stage.number == number));
         var clock = Stopwatch.StartNew();
-        var run = new MonkeyRun(content.AssetsRoot, catalog, host, MonkeyStart.All(catalog, host, stages))
+        var starts = MonkeyStart.All(catalog, host, stages);
+        var run = new MonkeyRun(content.AssetsRoot, catalog, host, starts)
         {
             Seed = seed,
             Inputs = inputs,
@@ -64,7 +65,7 @@ public static class MonkeyCommand
                 Console.WriteLine("  " + screen);
         }
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"monkey: seed {seed}, {run.Played} inputs in {run.Episodes} episodes, {run.Screens.Count} screens, {run.SavesChecked} saves loaded back, {clock.Elapsed.TotalSeconds:0} s"));
+            $"monkey: seed {seed}, {run.Played} inputs in {run.Episodes} episodes from {starts.Count} starts, {run.Screens.Count} screens, {run.SavesChecked} saves loaded back, {clock.Elapsed.TotalSeconds:0} s"));
         Console.WriteLine(run.Faults.Count == 0 ? "monkey: no fault" : $"monkey: {run.Faults.Count} fault(s)");
         return run.Faults.Count == 0 ? 0 : 1;
     }

@@ -12,6 +12,9 @@ public sealed record MonkeyStart(string Name, Action<MonkeyDriver> Enter)
     /// <summary>Turns a late start plays before its save is taken.</summary>
     private const int LateTurns = 4;
 
+    /// <summary>A battle still going after this many turns gives no result start.</summary>
+    private const int TurnCeiling = 60;
+
     public static readonly MonkeyStart Title = new("title", _ => { });
 
     public static readonly MonkeyStart NewGame = new("opening", d =>
@@ -30,8 +33,8 @@ public sealed record MonkeyStart(string Name, Action<MonkeyDriver> Enter)
     });
 
     /// <summary>
-    /// The title, the opening, and for each stage its story pages, its preparation, the first turn of its battle
-    /// and a few turns in, as far as the stage has each of them.
+    /// The title, the opening, and for each stage its story pages, its preparation, the first turn of its battle,
+    /// a few turns in, its result and its closing story, as far as the stage has each of them.
     /// </summary>
     public static List<MonkeyStart> All(GameCatalog catalog, GameHost host, IEnumerable<int> stages)
     {
@@ -57,6 +60,16 @@ public sealed record MonkeyStart(string Name, Action<MonkeyDriver> Enter)
                 new BattlePlayer(game).PlayTurn();
             if (game.State.phase == GamePhase.Playing)
                 starts.Add(FromSave($"{number}장 전투 {game.State.turn}턴", game.Save()));
+            while (game.State.phase == GamePhase.Playing && game.State.turn <= TurnCeiling)
+                new BattlePlayer(game).PlayTurn();
+            if (game.State.phase != GamePhase.Result)
+                continue;
+            starts.Add(FromSave($"{number}장 {(game.State.won ? "승리" : "패배")}", game.Save()));
+            if (!game.State.won)
+                continue;
+            game.ReadClosing();
+            if (game.State.phase == GamePhase.Outro)
+                starts.Add(FromSave($"{number}장 맺음", game.Save()));
         }
         return starts;
     }
