@@ -1,6 +1,7 @@
 using HalvicMobile.Model.Catalog;
 using HalvicMobile.Platform.Ui;
 using HalvicMobile.Platform.Ui.Events;
+using HalvicMobile.Shell;
 using HalvicMobile.Tools.Content;
 using HalvicMobile.Tools.Monkey;
 
@@ -51,6 +52,21 @@ public sealed class MonkeyTests
         var replay = new MonkeyRun(Shipped.AssetsRoot, Shipped.Catalog(), Shipped.Host(), [broken]) { Seed = 9, Inputs = fault.Index, Only = fault.Episode };
         replay.Play();
         Assert.Equal(fault.Index, Assert.Single(replay.Faults).Index);
+    }
+
+    // A dialog whose way back opens it again: Escape and its own back control both leave the player where they were.
+    [Fact]
+    public void A_dialog_that_only_reopens_itself_is_reported_as_having_no_way_out()
+    {
+        static void Trap(HalvicMobileUI ui) => ui.V2Dialog("같은 창", () => Trap(ui));
+        var run = Run(3, WayOut.Patience * 2, new MonkeyStart("trap", d => Trap(d.Game)));
+        run.Play();
+
+        var fault = Assert.Single(run.Faults);
+        Assert.Equal("no way out", fault.Kind);
+        Assert.Contains("같은 창", fault.Screen, StringComparison.Ordinal);
+        Assert.Contains("Escape", fault.LastInputs);
+        Assert.Contains("click \"돌아가기\"", fault.LastInputs[^1], StringComparison.Ordinal);
     }
 
     [Fact]
