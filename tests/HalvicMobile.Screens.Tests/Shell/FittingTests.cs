@@ -16,12 +16,14 @@ public sealed class FittingTests
         Assert.Equal(540, desktop.Headless.Panel.Height, 2);
         Assert.False(desktop.Root.HasClass("device-touch"));
         Assert.False(desktop.Root.HasClass("screen-compact"));
+        Assert.Contains("Android UI density unavailable; using DPI fallback. ", WarningsOf(desktop), StringComparison.Ordinal);
 
         using var phone = new ShellSession(width: 2400, height: 1080, phone: PhoneProfile.Default).Start();
         Assert.Equal(2.625f, phone.Headless.Panel.PixelsPerUnit, 3);
         Assert.Equal(1080 / 2.625f, phone.Headless.Panel.Height, 1);
         Assert.True(phone.Root.HasClass("device-touch"));
         Assert.True(phone.Root.HasClass("screen-short"));
+        Assert.DoesNotContain("density unavailable", WarningsOf(phone), StringComparison.Ordinal);
         var safe = phone.Root.Q(className: "safe")!;
         var cutOut = phone.Headless.Panel.Width * (90f / 2400f);
         Assert.Equal(cutOut + Math.Clamp(0.02f * (phone.Headless.Panel.Width - cutOut), 10, 24), safe.Style.PaddingLeft!.Value.Value, 1);
@@ -128,5 +130,11 @@ public sealed class FittingTests
         panel.Root.Add(element);
         panel.UpdateLayout();
         return element;
+    }
+
+    private static string WarningsOf(ShellSession session)
+    {
+        var log = Path.Combine(session.DataFolder, WarningLog.FileName);
+        return File.Exists(log) ? File.ReadAllText(log) : "";
     }
 }

@@ -22,8 +22,9 @@ public sealed partial class HalvicMobileUI
                 ? metrics.Density * Math.Min(screen.Width, screen.Height) / Math.Min(metrics.WidthPixels, metrics.HeightPixels)
                 : metrics.Density;
         }
-        else if (PhoneTouchUI)
+        else
         {
+            // A desktop has no display metrics either; the warning says the DPI fallback stands in.
             Host.Services.LogWarning("Android UI density unavailable; using DPI fallback. no display metrics");
         }
         if (!float.IsFinite(density) || density <= 0)
