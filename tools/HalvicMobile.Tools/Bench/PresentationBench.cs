@@ -19,7 +19,10 @@ internal sealed class PresentationBench(string data, string assets)
     private const int Width = 1920;
     private const int Height = 1080;
     private const double RatioTarget = 4;
-    private const int Runs = 5;
+    private const int Runs = 7;
+
+    /// <summary>Map-picture frames timed before each run: enough for a steady median, few enough to sit beside it.</summary>
+    private const int PictureFrames = 20;
     private const double Frame = 1 / 60.0;
 
     public void Measure(List<Row> rows)
@@ -28,13 +31,13 @@ internal sealed class PresentationBench(string data, string assets)
         var ui = new HalvicMobileUI();
         headless.Start(ui);
         headless.Run(10);
-        var picture = MapPictureFrame.MedianMs(headless, Battle(headless, ui).CurrentMapArt ?? "");
-        var volley = HeaviestFrame(headless, () => OpenVolley(headless, ui), 2.4, () => ui.Close());
-        var fire = HeaviestFrame(headless, () => PlayFire(headless, ui), 1.3, () => ui.Field.CleanupMovement());
-        rows.Add(new Row("frame that draws only the map picture", Ms(picture), "", true));
-        rows.Add(new Row("heaviest frame of a volley close-up", Ms(volley), "", true));
-        rows.Add(new Row("heaviest frame of a fire tactic on burning cells", Ms(fire), "", true));
-        var ratio = Math.Max(volley, fire) / picture;
+        var mapArt = Battle(headless, ui).CurrentMapArt ?? "";
+        var volley = HeaviestFrame(headless, mapArt, () => OpenVolley(headless, ui), 2.4, () => ui.Close());
+        var fire = HeaviestFrame(headless, mapArt, () => PlayFire(headless, ui), 1.3, () => ui.Field.CleanupMovement());
+        rows.Add(new Row("frame that draws only the map picture", Ms(Median(volley.PictureMs.Concat(fire.PictureMs))), "", true));
+        rows.Add(new Row("heaviest frame of a volley close-up", Ms(volley.FrameMs), "", true));
+        rows.Add(new Row("heaviest frame of a fire tactic on burning cells", Ms(fire.FrameMs), "", true));
+        var ratio = Math.Max(volley.Ratio, fire.Ratio);
         rows.Add(new Row("heaviest playback frame / map picture frame", ratio.ToString("0.00", CultureInfo.InvariantCulture), $"<= {RatioTarget}", ratio <= RatioTarget));
     }
 
@@ -49,13 +52,20 @@ internal sealed class PresentationBench(string data, string assets)
         return game;
     }
 
-    /// <summary>Plays an animation frame by frame several times; the dearest frame index by its median over the runs.</summary>
-    private static double HeaviestFrame(HeadlessHost headless, Action start, double seconds, Action stop)
+    /// <summary>
+    /// Plays an animation frame by frame several times, each run beside a fresh map-picture yardstick, so a
+    /// machine that speeds up or slows down between runs moves both alike. The dearest frame index by its
+    /// median over the runs, in milliseconds and as a ratio to the yardstick of its own run; the yardsticks too.
+    /// </summary>
+    private static (double FrameMs, double[] PictureMs, double Ratio) HeaviestFrame(HeadlessHost headless, string mapArt, Action start, double seconds, Action stop)
     {
         var frames = (int)Math.Ceiling(seconds / Frame);
         var samples = new double[frames, Runs];
+        var pictures = new double[Runs];
         for (var run = -1; run < Runs; run++)
         {
+            if (run >= 0)
+                pictures[run] = MapPictureFrame.MedianMs(headless, mapArt, PictureFrames);
             start();
             for (var f = 0; f < frames; f++)
             {
@@ -67,13 +77,19 @@ internal sealed class PresentationBench(string data, string assets)
             stop();
             headless.Run(0.2);
         }
-        var worst = 0.0;
+        var (frameMs, ratio) = (0.0, 0.0);
         for (var f = 0; f < frames; f++)
         {
-            var frame = Enumerable.Range(0, Runs).Select(r => samples[f, r]).Order().ToArray();
-            worst = Math.Max(worst, frame[Runs / 2]);
+            frameMs = Math.Max(frameMs, Median(Enumerable.Range(0, Runs).Select(r => samples[f, r])));
+            ratio = Math.Max(ratio, Median(Enumerable.Range(0, Runs).Select(r => samples[f, r] / pictures[r])));
         }
-        return worst;
+        return (frameMs, pictures, ratio);
+    }
+
+    private static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToArray();
+        return sorted[sorted.Length / 2];
     }
 
     private static void OpenVolley(HeadlessHost headless, HalvicMobileUI ui)
