@@ -92,24 +92,17 @@ public sealed class PageStillTests : IDisposable
         Assert.Null(Page.Style.Opacity);
     }
 
+    /// <summary>The cart fires on two enemies four and five cells ahead, as its aim dialog's button would have it.</summary>
     private void OpenPlayerVolley()
     {
         var rules = battle.Rules;
         var cart = rules.Unit("cart")!;
         (cart.kind, cart.range, cart.attack) = ("hwacha", 7, 14);
-        var target = rules.Unit("e1")!;
-        (target.x, target.y) = (cart.x + 4, cart.y);
+        var (first, second) = (rules.Unit("e1")!, rules.Unit("e2")!);
+        (first.x, first.y, second.x, second.y) = (cart.x + 4, cart.y, cart.x + 5, cart.y);
+        rules.State.selected = cart.id ?? "";
         battle.Refresh();
-        var hits = rules.HwachaPreview(cart, target.x, target.y);
-        battle.Field.ShowHwachaVolley(new GameFieldEvent
-        {
-            kind = FieldEventKind.Hwacha,
-            actor = cart,
-            actorBefore = cart,
-            target = hits[0].after,
-            targetBefore = hits[0].before,
-            volley = hits,
-            damage = hits.Sum(h => h.damage),
-        }, [], null);
+        battle.Field.ExecuteHwachaVolley(first.x, first.y);
+        Assert.NotNull(battle.Session.Game.Overlay.Q("combat-animation"));
     }
 }
