@@ -38,8 +38,8 @@ internal sealed class PresentationBench(string data, string assets)
         rows.Add(new Row("frame that draws only the map picture", Ms(Median(volley.PictureMs.Concat(fire.PictureMs))), "", true));
         rows.Add(new Row("heaviest frame of a volley close-up", Ms(volley.FrameMs), "", true));
         rows.Add(new Row("heaviest frame of a fire tactic on burning cells", Ms(fire.FrameMs), "", true));
-        rows.Add(new Row("  frame that opens the volley, its still of the page taken", Ms(volley.OpeningMs), "", true));
-        rows.Add(new Row("  frame that starts the fire tactic", Ms(fire.OpeningMs), "", true));
+        rows.Add(new Row("  frame that opens the volley, with its command and its still of the page", Ms(volley.OpeningMs), "", true));
+        rows.Add(new Row("  frame that starts the fire tactic, with its command", Ms(fire.OpeningMs), "", true));
         var ratio = Math.Max(volley.Ratio, fire.Ratio);
         rows.Add(new Row("heaviest playback frame / map picture frame", ratio.ToString("0.00", CultureInfo.InvariantCulture), $"<= {RatioTarget}", ratio <= RatioTarget));
     }
@@ -67,10 +67,11 @@ internal sealed class PresentationBench(string data, string assets)
             {
                 var begin = Stopwatch.GetTimestamp();
                 headless.Step(Frame);
+                // The first frame is timed from the command, since a player waits for both before the playback shows.
                 if (run >= 0)
-                    samples[f, run] = Stopwatch.GetElapsedTime(begin).TotalMilliseconds;
+                    samples[f, run] = Stopwatch.GetElapsedTime(f == 0 ? opening : begin).TotalMilliseconds;
                 if (run >= 0 && f == 0)
-                    openings[run] = Stopwatch.GetElapsedTime(opening).TotalMilliseconds;
+                    openings[run] = samples[f, run];
             }
             stop();
             headless.Run(0.2);

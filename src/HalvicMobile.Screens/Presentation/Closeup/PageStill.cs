@@ -76,7 +76,7 @@ internal sealed class PageStill
             layer.Style.Display = display;
         // The draw marked the panel painted; the overlay still has to be shown.
         ui.Host.Redraw();
-        return target.ReadPixels("page-still");
+        return target.Snapshot("page-still");
     }
 
     /// <summary>Shows the live page again and frees the picture; later calls do nothing.</summary>
