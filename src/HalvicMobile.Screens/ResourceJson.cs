@@ -3,7 +3,7 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace HalvicMobile;
 
-/// <summary>Reads a table resource; text that is missing or not such a table counts as a missing table.</summary>
+/// <summary>Reads a resource or a stored record by its generated type information; text that is missing, blank or not such a document reads as null.</summary>
 internal static class ResourceJson
 {
     public static T? Read<T>(string? json, JsonTypeInfo<T> info)

@@ -17,7 +17,7 @@ public sealed class RenderTarget : IDisposable
         ArgumentOutOfRangeException.ThrowIfLessThan(height, 1);
         Width = width;
         Height = height;
-        surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul))
+        surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul))
             ?? throw new InvalidOperationException($"A {width}x{height} render target could not be made.");
         surface.Canvas.Clear(SKColors.Transparent);
     }
@@ -47,6 +47,16 @@ public sealed class RenderTarget : IDisposable
         using var snapshot = surface.Snapshot();
         using var bitmap = SKBitmap.FromImage(snapshot);
         return Texture.FromBitmap(bitmap, name);
+    }
+
+    /// <summary>
+    /// The target as a texture that can only be drawn, in the surfaces' own pixel order: no pixel is converted or
+    /// copied into a readable buffer, so it is the cheap way to keep a drawn picture on screen.
+    /// </summary>
+    public Texture Snapshot(string name)
+    {
+        surface.Canvas.Flush();
+        return Texture.FromDrawable(surface.Snapshot(), name);
     }
 
     public void Dispose() => surface.Dispose();

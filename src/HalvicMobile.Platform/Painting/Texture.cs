@@ -39,6 +39,15 @@ public partial class Texture : IDisposable
         pixels = rgba;
     }
 
+    private Texture(string name, SKImage drawable)
+    {
+        Name = name;
+        Width = drawable.Width;
+        Height = drawable.Height;
+        image = drawable;
+        imageStale = false;
+    }
+
     public string Name { get; set; }
 
     public int Width { get; }
@@ -80,6 +89,9 @@ public partial class Texture : IDisposable
         }
         return new Texture(name, bitmap.Width, bitmap.Height, rgba);
     }
+
+    /// <summary>A texture that only draws the given picture, which it takes over; it is not readable.</summary>
+    internal static Texture FromDrawable(SKImage drawable, string name) => new(name, drawable);
 
     /// <summary>A copy with the same pixels, name, filter and wrap.</summary>
     public Texture Clone() => new(Name, Width, Height, (byte[])Readable.Clone()) { FilterMode = FilterMode, WrapMode = WrapMode };

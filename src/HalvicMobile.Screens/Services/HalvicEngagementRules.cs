@@ -17,7 +17,7 @@ public sealed class HalvicEngagementRules
     /// <summary>The rules in force: the file's values within their bounds, and the fixed limits.</summary>
     public static HalvicEngagementRules InForce(string? text)
     {
-        var rules = ServicesJson.Read(text, ServicesJson.Default.HalvicEngagementRules) ?? new HalvicEngagementRules();
+        var rules = ResourceJson.Read(text, ServicesJson.Default.HalvicEngagementRules) ?? new HalvicEngagementRules();
         rules.adCooldownSeconds = float.IsFinite(rules.adCooldownSeconds) ? Math.Max(120, rules.adCooldownSeconds) : 180;
         rules.adOpenTimeoutSeconds = float.IsFinite(rules.adOpenTimeoutSeconds) ? Math.Clamp(rules.adOpenTimeoutSeconds, 3, 15) : 10;
         rules.dailyVouchers = 1;

@@ -21,8 +21,8 @@ public sealed partial class HalvicSoundDirector
     public static readonly string[] VoiceKindNames = ["attack", "heal", "hurt", "select", "victory", "support", "retreat"];
 
     /// <summary>The audio catalogue read from its text; null when missing or unreadable.</summary>
-    public static Catalog? ReadCatalog(string? text) => ServicesJson.Read(text, ServicesJson.Default.Catalog);
+    public static Catalog? ReadCatalog(string? text) => ResourceJson.Read(text, ServicesJson.Default.Catalog);
 
     /// <summary>The unit voice assignments read from their text; null when missing or unreadable.</summary>
-    public static UnitVoiceAssignments? ReadUnitVoices(string? text) => ServicesJson.Read(text, ServicesJson.Default.UnitVoiceAssignments);
+    public static UnitVoiceAssignments? ReadUnitVoices(string? text) => ResourceJson.Read(text, ServicesJson.Default.UnitVoiceAssignments);
 }

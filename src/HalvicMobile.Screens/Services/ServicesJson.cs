@@ -15,21 +15,5 @@ namespace HalvicMobile.Services;
 [JsonSerializable(typeof(HalvicSupplyProfile))]
 internal sealed partial class ServicesJson : JsonSerializerContext
 {
-    /// <summary>The text read as <typeparamref name="T"/>; null when it is missing or unreadable.</summary>
-    public static T? Read<T>(string? text, JsonTypeInfo<T> info)
-        where T : class
-    {
-        if (string.IsNullOrWhiteSpace(text))
-            return null;
-        try
-        {
-            return JsonSerializer.Deserialize(text, info);
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
-
     public static string Write<T>(T value, JsonTypeInfo<T> info) => JsonSerializer.Serialize(value, info);
 }

@@ -59,5 +59,25 @@ internal sealed class BattleStage : IDisposable
         return !Field.movementBusy;
     }
 
+    /// <summary>An enemy rocket cart's volley striking the first swordsman for 5.</summary>
+    public GameFieldEvent EnemyVolley()
+    {
+        var cart = Rules.Unit("e2")!.Clone();
+        (cart.kind, cart.team) = ("hwacha", 1);
+        var struck = Rules.Unit("cho")!;
+        var after = struck.Clone();
+        after.hp -= 5;
+        return new GameFieldEvent
+        {
+            kind = FieldEventKind.Hwacha,
+            actor = cart,
+            actorBefore = cart,
+            target = after,
+            targetBefore = struck.Clone(),
+            damage = 5,
+            volley = [new HwachaHit { before = struck.Clone(), after = after, damage = 5 }],
+        };
+    }
+
     public void Dispose() => Session.Dispose();
 }

@@ -100,7 +100,7 @@ public sealed class CloseupTests : IDisposable
     [Fact]
     public void AnEnemyVolleyPlaysFasterClosesItselfAndHandsBack()
     {
-        var (volley, completed) = (EnemyVolley(), 0);
+        var (volley, completed) = (battle.EnemyVolley(), 0);
         battle.Inject(() => completed++, volley);
         Assert.True(battle.Field.incomingCombatPlaying);
         Assert.DoesNotContain("계속", battle.Session.Game.Overlay.Query<Button>().Select(b => b.Text));
@@ -114,7 +114,7 @@ public sealed class CloseupTests : IDisposable
     public void LeavingDuringAnEnemyVolleyNeitherAdvancesNorRunsTheCompletion()
     {
         var completed = 0;
-        battle.Inject(() => completed++, EnemyVolley(), EnemyVolley());
+        battle.Inject(() => completed++, battle.EnemyVolley(), battle.EnemyVolley());
         battle.Session.Headless.Run(0.5);
         battle.Field.CleanupMovement();
         var heard = battle.Sound.Heard.Count;
@@ -125,25 +125,5 @@ public sealed class CloseupTests : IDisposable
         Assert.Null(battle.Field.fieldCurrent);
         Assert.False(battle.Session.Game.OverlayOpen);
         Assert.Equal(heard, battle.Sound.Heard.Count);
-    }
-
-    private GameFieldEvent EnemyVolley()
-    {
-        var rules = battle.Rules;
-        var cart = rules.Unit("e2")!.Clone();
-        (cart.kind, cart.team) = ("hwacha", 1);
-        var struck = rules.Unit("cho")!;
-        var after = struck.Clone();
-        after.hp -= 5;
-        return new GameFieldEvent
-        {
-            kind = FieldEventKind.Hwacha,
-            actor = cart,
-            actorBefore = cart,
-            target = after,
-            targetBefore = struck.Clone(),
-            damage = 5,
-            volley = [new HwachaHit { before = struck.Clone(), after = after, damage = 5 }],
-        };
     }
 }

@@ -31,13 +31,9 @@ internal sealed class BattlefieldBench(string data, string assets)
     public void Measure(List<Row> rows)
     {
         using var headless = new HeadlessHost(data, assets, Width, Height);
-        var ui = new HalvicMobileUI();
-        headless.Start(ui);
-        for (var i = 0; i < 400 && !headless.Panel.Root.HasClass("shell"); i++)
-            headless.Step(0.05);
-        ui.EnsureGame();
+        var ui = BenchShell.Start(headless);
         var stage = LargestBattle(ui.Game.Catalog);
-        var game = OpenBattle(headless, ui, stage);
+        var game = BenchShell.OpenBattle(headless, ui, stage);
         var board = $"stage {stage} ({game.Width}x{game.Height}, {game.State.units.Count} units)";
 
         var rebuild = Timing.MedianMs(() =>
@@ -67,16 +63,6 @@ internal sealed class BattlefieldBench(string data, string assets)
             .ThenByDescending(s => s.stage.units?.Length ?? 0)
             .ThenBy(s => s.number)
             .First().number;
-
-    private static HalvicGame OpenBattle(HeadlessHost headless, HalvicMobileUI ui, int stage)
-    {
-        var game = ui.Game;
-        game.StartStage(stage, false);
-        game.State.phase = GamePhase.Playing;
-        ui.Show("battle");
-        headless.Run(3);
-        return game;
-    }
 
     /// <summary>A mouse drag across the middle of the map, one move a frame, to and fro so the camera never clamps.</summary>
     private static double PanFrame(HeadlessHost headless)

@@ -10,7 +10,7 @@ namespace HalvicMobile.Tools.Bench;
 /// </summary>
 internal static class MapPictureFrame
 {
-    public static double MedianMs(HeadlessHost headless, string mapArt)
+    public static double MedianMs(HeadlessHost headless, string mapArt, int runs = 60)
     {
         var root = headless.Panel.Root;
         var picture = new Image { Texture = headless.Host.Resources.LoadTexture(mapArt), ScaleMode = ScaleMode.Stretch };
@@ -25,7 +25,7 @@ internal static class MapPictureFrame
         {
             headless.Host.Redraw();
             headless.Step();
-        }, runs: 60, warmUp: 10);
+        }, runs, warmUp: 10);
         picture.RemoveFromHierarchy();
         foreach (var (child, display) in hidden)
             child.Style.Display = display;

@@ -19,17 +19,9 @@ internal sealed class MoveForecastBench(string data, string assets)
     public void Measure(List<Row> rows)
     {
         using var headless = new HeadlessHost(data, assets, 1280, 720);
-        var ui = new HalvicMobileUI();
-        headless.Start(ui);
-        for (var i = 0; i < 400 && !headless.Panel.Root.HasClass("shell"); i++)
-            headless.Step(0.05);
-        ui.EnsureGame();
-        var game = ui.Game;
-        var stage = BattlefieldBench.LargestBattle(game.Catalog);
-        game.StartStage(stage, false);
-        game.State.phase = GamePhase.Playing;
-        ui.Show("battle");
-        headless.Run(3);
+        var ui = BenchShell.Start(headless);
+        var stage = BattlefieldBench.LargestBattle(ui.Game.Catalog);
+        var game = BenchShell.OpenBattle(headless, ui, stage);
         var unit = game.State.units.First(u => u.team == 0 && u.leader);
         game.Select(unit.id!);
         var cell = TargetCell(game, unit);

@@ -29,6 +29,7 @@ public sealed partial class FieldPresenter
         var first = volley.targetBefore ?? hits.FirstOrDefault()?.before ?? actor;
         var firstAfter = volley.target ?? hits.FirstOrDefault()?.after ?? first;
         ui.Action = "";
+        var still = PageStill.Take(ui);
         ui.Overlay.Clear();
         ui.Overlay.Style.Display = Display.Flex;
         ui.OverlayBack = null;
@@ -91,6 +92,7 @@ public sealed partial class FieldPresenter
             if (completed is null)
                 return;
             combatCleanup = null;
+            still?.Release();
             ui.Overlay.Style.Display = Display.None;
             completed();
         }
@@ -139,11 +141,16 @@ public sealed partial class FieldPresenter
         combatCleanup = () =>
         {
             Finish();
+            still?.Release();
             if (completed is null && ui.HasGame && ui.BuiltContent is not null)
                 ui.RefreshBattle();
         };
         timer = arena.Schedule.Execute(Tick).Every(16);
-        arena.RegisterCallback<DetachFromPanelEvent>(_ => Finish());
+        arena.RegisterCallback<DetachFromPanelEvent>(_ =>
+        {
+            Finish();
+            still?.Release();
+        });
         ui.FitResponsiveDialog(dialog);
     }
 

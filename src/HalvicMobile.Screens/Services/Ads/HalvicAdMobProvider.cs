@@ -120,7 +120,7 @@ public sealed partial class HalvicAdMobProvider : IHalvicInterstitialProvider, I
 
     private void Start(string? settingsText)
     {
-        if (string.IsNullOrWhiteSpace(settingsText) || ServicesJson.Read(settingsText, ServicesJson.Default.HalvicAdMobSettings) is not { } read)
+        if (string.IsNullOrWhiteSpace(settingsText) || ResourceJson.Read(settingsText, ServicesJson.Default.HalvicAdMobSettings) is not { } read)
         {
             Log("AdMob settings missing; ads disabled.");
             return;

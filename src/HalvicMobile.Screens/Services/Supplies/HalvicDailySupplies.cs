@@ -27,7 +27,7 @@ public sealed partial class HalvicDailySupplies
         this.preferences = preferences;
         this.clock = clock;
         this.warn = warn;
-        var stored = preferences.HasKey(Key) ? ServicesJson.Read(preferences.GetString(Key), ServicesJson.Default.HalvicSupplyProfile) : null;
+        var stored = preferences.HasKey(Key) ? ResourceJson.Read(preferences.GetString(Key), ServicesJson.Default.HalvicSupplyProfile) : null;
         Profile = stored ?? new HalvicSupplyProfile();
         Profile.vouchers = Math.Clamp(Profile.vouchers, 0, rules.voucherCap);
         Profile.redeemedStages ??= [];

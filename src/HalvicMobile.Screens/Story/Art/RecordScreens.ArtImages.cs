@@ -17,7 +17,7 @@ internal sealed partial class RecordScreens
 
     /// <summary>The art catalog, read once; a missing resource counts as an empty catalog.</summary>
     public EarlyCatalog ArtData() =>
-        artCatalog ??= StoryJson.Read(ui.Host.Resources.LoadText("EarlyArt/catalog"), StoryJson.Default.EarlyCatalog) ?? new EarlyCatalog();
+        artCatalog ??= ResourceJson.Read(ui.Host.Resources.LoadText("EarlyArt/catalog"), StoryJson.Default.EarlyCatalog) ?? new EarlyCatalog();
 
     /// <summary>An id with a "/" is a resource path; any other names a picture under "EarlyArt/".</summary>
     public static string? StoryBackgroundPath(string? artId) =>

@@ -14,7 +14,7 @@ internal sealed partial class RecordScreens
         var scroll = Scroll(body);
         HalvicMobileUI.Text(scroll, "시대와 상황의 소리", "card-title");
         HalvicMobileUI.Text(scroll, "해전용 소리는 이후 해전 준비용입니다. 초반 육상 전투에는 배치하지 않습니다.", "art-note");
-        var catalog = StoryJson.Read(ui.Host.Resources.LoadText("HalvicAudio/catalog"), StoryJson.Default.SoundCatalog);
+        var catalog = ResourceJson.Read(ui.Host.Resources.LoadText("HalvicAudio/catalog"), StoryJson.Default.SoundCatalog);
         foreach (var entry in (catalog?.music ?? []).Concat(catalog?.effects ?? []).Where(e => e is not null))
         {
             var card = ui.Box(scroll, "stage-entry");

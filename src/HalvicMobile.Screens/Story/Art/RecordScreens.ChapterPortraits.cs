@@ -24,7 +24,7 @@ internal sealed partial class RecordScreens
         }
         if (!chapterCrops.TryGetValue(chapter, out var table))
         {
-            table = StoryJson.Read(ui.Host.Resources.LoadText("Characters/" + chapter + "-crops"), StoryJson.Default.ChapterCrops);
+            table = ResourceJson.Read(ui.Host.Resources.LoadText("Characters/" + chapter + "-crops"), StoryJson.Default.ChapterCrops);
             chapterCrops[chapter] = table;
         }
         if (table?.crops?.FirstOrDefault(c => c.id == name) is not { } crop

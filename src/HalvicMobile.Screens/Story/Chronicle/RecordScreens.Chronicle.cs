@@ -13,7 +13,7 @@ internal sealed partial class RecordScreens
 
     /// <summary>The chronicle archive, read once; a missing resource counts as an empty catalog.</summary>
     public ChronicleCatalog Chronicle() =>
-        chronicle ??= StoryJson.Read(ui.Host.Resources.LoadText("Chronicle/archive"), StoryJson.Default.ChronicleCatalog) ?? new ChronicleCatalog();
+        chronicle ??= ResourceJson.Read(ui.Host.Resources.LoadText("Chronicle/archive"), StoryJson.Default.ChronicleCatalog) ?? new ChronicleCatalog();
 
     /// <summary>The "records" page: the player's annals, then one entry per era, and the open ending.</summary>
     public void DrawChronicle()
