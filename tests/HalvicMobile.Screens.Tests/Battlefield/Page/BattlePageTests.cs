@@ -140,6 +140,18 @@ public sealed class BattlePageTests : IDisposable
         Assert.Equal(Display.None, mark.Style.Display);
     }
 
+    [Fact]
+    public void TheSelectedFigureStandsInFrontOfTheMarkerAndNameplateLayers()
+    {
+        session.Headless.Run(2.2);
+        var unit = Rules.State.units.First(u => u.Alive && u.team == 0);
+        Rules.State.selected = unit.id ?? "";
+        session.Game.RefreshBattle();
+
+        var order = Viewport.Board.Children.Select(c => c.Name).ToList();
+        Assert.Equal(["officer-nameplates", "character-" + unit.id, "nameplate-" + unit.id], order[^3..]);
+    }
+
     private static (int X, int Y) Cell(Element tile)
     {
         var parts = tile.Name.Split('-');
