@@ -51,9 +51,10 @@ internal sealed partial class BattlePage
         ui.Cues.DrawReinforcementWarnings(board);
         foreach (var unit in game.State.units.Where(u => u.Alive).OrderBy(u => u.y).ThenBy(u => u.x))
             ui.Field.AttachPersistentTactic(Figures.DrawCharacter(board, unit, ui.Action), unit);
-        BoardFigures.SortFieldFigures(board, game.State.selected);
         ui.Missions.DrawReconMarkers(board);
         ui.Field.AttachNameplates(board);
+        // Sorted after the marker and plate layers exist, so the selected figure stands in front of both.
+        BoardFigures.SortFieldFigures(board, game.State.selected);
         ui.Cues.ArrangeMissionMarkers(board, viewport);
         ui.Panels.DrawCommanderPanel(middle, viewport, selected);
         DrawCommandBar(page, selected);

@@ -35,7 +35,7 @@ internal sealed partial class BattlePage
         {
             PendingAction.Move => unit.name + " · 이동할 푸른 칸을 눌러 주세요. 이동을 다시 누르면 취소합니다.",
             PendingAction.Attack when HalvicGame.IsHwacha(unit) => "화차 · 사거리 3~7칸 · 목표와 상하좌우 최대 5칸 · 지점을 눌러 피해 확인",
-            PendingAction.Attack => unit.name + " · " + HalvicGame.RoleLabel(unit.kind) + " · 사거리 " + Number(unit.range) + "칸 · 주황색 범위, 붉은 표식의 적을 선택해 주세요.",
+            PendingAction.Attack => unit.name + " · " + game.SpecialtyName(unit) + " · 사거리 " + Number(unit.range) + "칸 · 주황색 범위, 붉은 표식의 적을 선택해 주세요.",
             PendingAction.Heal when game.State.stage == 1 && game.State.tutorial == 3 => "군량을 선택했습니다. 초록색 이성계 부대를 누르고 사용을 눌러 줄어든 병력을 보충해 주세요.",
             PendingAction.Heal => unit.name + " · " + (game.Item(PendingItem)?.name ?? "도구") + " · 초록색으로 표시된 자신 또는 인접 아군을 눌러 주세요.",
             PendingAction.Tactic => unit.name + " · " + HalvicGame.TacticName(SelectedTactic) + " · " + (PendingAction.FriendlyTactic(SelectedTactic) ? "초록색 아군 선택" : "보라색 적 선택")
@@ -62,7 +62,7 @@ internal sealed partial class BattlePage
         HalvicMobileUI.Text(reading, "제 " + Number(state.stage) + "스테이지 · " + game.Stage.title + " 종료", "play-panel-title");
         if (state.won && state.earnedSpoils)
             HalvicMobileUI.Text(reading, "클리어 보상 · " + game.BattleSpoilsLabel(), "result-spoils");
-        HalvicMobileUI.Text(reading, state.result ?? "", "play-prose");
+        HalvicMobileUI.Text(reading, state.won ? ui.Missions.StageCompletionDetails() : state.result ?? "", "play-prose");
         HalvicMobileUI.Text(reading, game.Stage.history ?? "", "play-prose");
         if (state.won)
         {

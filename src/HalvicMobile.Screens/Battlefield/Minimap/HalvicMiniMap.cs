@@ -69,17 +69,23 @@ public sealed partial class HalvicMiniMap : Element
         });
     }
 
-    /// <summary>Where the map is drawn inside the element: aspect kept, centred, 4 px margin on the tighter side.</summary>
+    /// <summary>
+    /// Where the map is drawn inside the element's content box: aspect kept, centred, 4 px margin on the tighter
+    /// side. It is measured from inside the border, where the picture and the ink layer are placed.
+    /// </summary>
     public Rect MapRect
     {
         get
         {
-            float w = Layout.Width, h = Layout.Height;
+            var c = Computed;
+            float padLeft = c.PaddingLeft.Resolve(Layout.Width), padTop = c.PaddingTop.Resolve(Layout.Width);
+            float w = Layout.Width - c.BorderLeftWidth - c.BorderRightWidth - padLeft - c.PaddingRight.Resolve(Layout.Width);
+            float h = Layout.Height - c.BorderTopWidth - c.BorderBottomWidth - padTop - c.PaddingBottom.Resolve(Layout.Width);
             if (!float.IsFinite(w) || !float.IsFinite(h) || w <= 0 || h <= 0)
                 return new Rect(0, 0, 0, 0);
             var s = Math.Min((w - (2 * Margin)) / game.Width, (h - (2 * Margin)) / game.Height);
             float width = s * game.Width, height = s * game.Height;
-            return new Rect((w - width) / 2, (h - height) / 2, width, height);
+            return new Rect(padLeft + ((w - width) / 2), padTop + ((h - height) / 2), width, height);
         }
     }
 
@@ -102,7 +108,7 @@ public sealed partial class HalvicMiniMap : Element
     {
         if (!viewport.InputEnabled)
             return;
-        var local = WorldToLocal(position);
+        var local = WorldToLocal(position) - new Vector2(Computed.BorderLeftWidth, Computed.BorderTopWidth);
         var r = MapRect;
         if (r.Width <= 0 || r.Height <= 0 || !r.Contains(local))
             return;

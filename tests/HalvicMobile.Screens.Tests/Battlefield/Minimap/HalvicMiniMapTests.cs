@@ -38,6 +38,28 @@ public sealed class HalvicMiniMapTests
     }
 
     [Fact]
+    public void ABorderedMinimapCentresItsMapInsideTheBorderAndPansWhereItIsDrawn()
+    {
+        map.RemoveFromHierarchy();
+        var bordered = new HalvicMiniMap(game, f.Viewport, null, new HalvicMobile.Battlefield.Scenery.TerrainArtwork(new Figures.MemoryArt()), () => f.Now / 1000);
+        bordered.Style.Position = Position.Absolute;
+        (bordered.Style.Left, bordered.Style.Top, bordered.Style.Width, bordered.Style.Height) = (760, 20, 188, 128);
+        bordered.Style.SetBorderWidth(2);
+        f.Panel.Root.Add(bordered);
+        f.Frame();
+        var drawn = bordered.Children.OfType<HalvicMobile.Platform.Ui.Controls.Image>().Single().WorldBound;
+
+        // Inside the border the content is 184 x 124: s = min(176 / 18, 116 / 12), so 4 px above and below.
+        Assert.Equal(drawn.Left - (760 + 2), (760 + 188 - 2) - drawn.Right, 2);
+        Assert.Equal(4, drawn.Top - (20 + 2), 2);
+        Assert.Equal(4, (20 + 128 - 2) - drawn.Bottom, 2);
+        f.Press(0, drawn.Center);
+        f.Release(0, drawn.Center);
+        Assert.Equal(0.5f, f.Viewport.Center.X, 3);
+        Assert.Equal(0.5f, f.Viewport.Center.Y, 3);
+    }
+
+    [Fact]
     public void APressJumpsTheCameraAndADragStopsAtTheMapsEdge()
     {
         f.Press(0, new Vector2(760 + 4 + 45, 20 + 4 + 30));

@@ -140,6 +140,43 @@ public sealed class BattlePageTests : IDisposable
         Assert.Equal(Display.None, mark.Style.Display);
     }
 
+    [Fact]
+    public void TheSelectedFigureStandsInFrontOfTheMarkerAndNameplateLayers()
+    {
+        session.Headless.Run(2.2);
+        var unit = Rules.State.units.First(u => u.Alive && u.team == 0);
+        Rules.State.selected = unit.id ?? "";
+        session.Game.RefreshBattle();
+
+        var order = Viewport.Board.Children.Select(c => c.Name).ToList();
+        Assert.Equal(["officer-nameplates", "character-" + unit.id, "nameplate-" + unit.id], order[^3..]);
+    }
+
+    [Fact]
+    public void AnAimedAttackNamesTheUnitsSpecialty()
+    {
+        var unit = Rules.State.units.First(u => u.Alive && u.team == 0 && !HalvicGame.IsHwacha(u));
+        unit.specialty = "spear";
+        Rules.State.selected = unit.id ?? "";
+        session.Game.Action = "attack";
+        session.Game.RefreshBattle();
+
+        var status = session.Root.Q<Label>(className: "play-status")!.Text;
+        Assert.StartsWith(unit.name + " · 장창병 · 사거리 ", status, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void AWonStoryStageReportsWhatWasAchieved()
+    {
+        Rules.StartStage(7, false);
+        (Rules.State.phase, Rules.State.won, Rules.State.result) = ("result", true, "결과 문장");
+        session.Game.RefreshBattle();
+
+        var prose = session.Root.Query<Label>(className: "play-prose").Select(l => l.Text).ToList();
+        Assert.Equal(session.Game.Missions.StageCompletionDetails(), prose[0]);
+        Assert.DoesNotContain("결과 문장", prose);
+    }
+
     private static (int X, int Y) Cell(Element tile)
     {
         var parts = tile.Name.Split('-');
