@@ -65,14 +65,4 @@ internal sealed partial class MissionGuidance
             return;
         HalvicMobileUI.Text(reading, text, "mission-risk-note");
     }
-
-    /// <summary>The note of a move confirmation on the later stages: the threat at the destination and the unit's weight.</summary>
-    public void AddMoveSafetyNote(GameUnit unit, int x, int y)
-    {
-        if (Game.State.stage <= SafetyAfter)
-            return;
-        AddMissionSafetyNote(Forecasts.ThreatText(unit, x, y));
-        if (MissionCritical(unit))
-            AddMissionSafetyNote("필수 부대 · 퇴각하면 임무 실패로 이어질 수 있습니다.");
-    }
 }
