@@ -43,11 +43,7 @@ public sealed partial class HalvicAdMobProvider
             finishedAction();
             return;
         }
-        earned = opened = false;
-        showing = true;
-        showStartedAt = Now;
-        (onOpened, onEarned, onFinished) = (openedAction, earnedAction, finishedAction);
-        var generation = ++showGeneration;
+        var generation = BeginShow(openedAction, earnedAction, finishedAction);
         var ad = slot.Held!;
         slot.Held = null;
         slot.Showing = ad;
@@ -63,6 +59,16 @@ public sealed partial class HalvicAdMobProvider
             Log(logPrefix + e.Message);
             FinishShow(generation);
         }
+    }
+
+    /// <summary>Starts a show with its callbacks and returns its generation, the only one its events may act for.</summary>
+    private int BeginShow(Action openedAction, Action? earnedAction, Action finishedAction)
+    {
+        earned = opened = false;
+        showing = true;
+        showStartedAt = Now;
+        (onOpened, onEarned, onFinished) = (openedAction, earnedAction, finishedAction);
+        return ++showGeneration;
     }
 
     private void Opened(int generation)
