@@ -18,6 +18,7 @@ internal sealed partial class TrainingCoach
             return;
         reading.Q<Label>(className: "dialog-body")?.RemoveFromHierarchy();
         var grid = ui.Box(reading, "coach-reference-grid");
+        (grid.Style.FlexDirection, grid.Style.FlexWrap) = (FlexDirection.Row, FlexWrap.Wrap);
         foreach (var (caption, topic, heading, second) in CoachTopics.Library)
         {
             var button = ui.Button(grid, caption, () => ShowLibraryTopic(caption, CoachTopics.LibraryText(topic, heading, second)), "coach-reference-button");

@@ -175,7 +175,7 @@ internal sealed partial class TrainingCoach
     public GameUnit? EligibleCoachPromotion()
     {
         var gold = Game.State.gold;
-        return Game.State.units.FirstOrDefault(u => u.team == 0 && u.Alive && u.id != "migrant" && u.kind != "cart"
+        return Game.State.units.FirstOrDefault(u => u.team == 0 && u.Alive && u.id != "migrant" && u.kind != UnitKind.Cart
             && ((u.promotionTier == 0 && u.level >= 3 && gold >= 180) || (u.promotionTier == 1 && u.level >= 6 && gold >= 360)));
     }
 

@@ -126,11 +126,13 @@ public sealed class CoachControlTests
         var grid = session.Game.Overlay.Q(className: "coach-reference-grid")!;
         Assert.Equal(["게임 전체 흐름", "임무 수행 조건", "도구와 계략", "필수 부대 보호", "화재·혼란", "승급·계승", "저장·이어하기"],
             grid.Query<Button>().Select(b => b.Text).ToArray());
-        session.Headless.Run(0.1);
+        // A wide reading area holds the topics two to a row.
+        session.Headless.Run(0.2);
         var buttons = grid.Query<Button>().ToList();
         var (first, second) = (buttons[0]!.WorldBound, buttons[1]!.WorldBound);
         Assert.Equal(first.Top, second.Top, 0.5f);
         Assert.True(second.Left > first.Right, "the wide library shows two topics a row");
+        Assert.True(buttons[2].WorldBound.Y > second.Y);
         ClickInMenu(session, "저장·이어하기");
         Assert.Equal("저장·이어하기", session.DialogTitle);
         Assert.Contains(session.Texts, t => t.Contains("\n\n이어하기\n본영의 저장 슬롯을", StringComparison.Ordinal));
