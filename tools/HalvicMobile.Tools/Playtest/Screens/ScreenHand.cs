@@ -21,9 +21,6 @@ internal sealed class ScreenHand(HeadlessHost headless, HalvicMobileUI ui)
 
     public HeadlessHost Headless { get; } = headless;
 
-    public static int Frames;
-    public static double FrameTime;
-
     public HalvicMobileUI Ui { get; } = ui;
 
     public Panel Panel => Headless.Panel;
@@ -133,21 +130,11 @@ internal sealed class ScreenHand(HeadlessHost headless, HalvicMobileUI ui)
     /// <summary>Lets time pass in frames of a tenth of a second.</summary>
     public void Wait(double seconds)
     {
-        var sw = System.Diagnostics.Stopwatch.StartNew();
         for (var t = 0.0; t < seconds - 1e-9; t += WatchFrame)
-        {
-            Frames++;
             Headless.Step(WatchFrame);
-        }
-        FrameTime += sw.Elapsed.TotalSeconds;
     }
 
-    public ScreenFault Fault(string problem)
-    {
-        if (Environment.GetEnvironmentVariable("SCREENS_DEBUG") is { } dbg)
-            Headless.Screenshot(dbg);
-        return new(Stage, Where(), problem);
-    }
+    public ScreenFault Fault(string problem) => new(Stage, Where(), problem);
 
     /// <summary>The message the game shows for a moment, such as why a tap was refused; empty when none shows.</summary>
     public string Toast() => Panel.Root.Q<Label>(className: "toast") is { IsShownInHierarchy: true } toast ? toast.Text : "";

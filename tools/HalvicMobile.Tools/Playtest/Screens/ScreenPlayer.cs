@@ -109,8 +109,6 @@ internal sealed class ScreenPlayer
             (stage, steps) = state.stage == stage ? (stage, steps + 1) : (state.stage, 0);
             if (steps > StepCeiling)
                 throw hand.Fault("the stage goes round in circles: " + hand.ShownButtons());
-            if (Environment.GetEnvironmentVariable("SCREENS_DEBUG") != null)
-                Console.Error.WriteLine("step: " + Page() + " " + hand.ShownButtons());
             Step();
         }
     }
@@ -202,8 +200,6 @@ internal sealed class ScreenPlayer
             ?? Shown(layer.Q<Button>(className: "training-skip"));
         if (target is null)
             return false;
-        if (Environment.GetEnvironmentVariable("SCREENS_DEBUG") != null)
-            Console.Error.WriteLine($"coach: {target.Name} {target.GetType().Name} {(target as Button)?.Text} | {string.Join(" / ", layer.Query<Label>().Where(l => l.IsShownInHierarchy).Select(l => l.Text))}");
         hand.Tap(target);
         hand.Settle();
         return true;

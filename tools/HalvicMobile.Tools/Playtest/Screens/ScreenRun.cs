@@ -29,7 +29,7 @@ internal static class ScreenRun
             var (line, ok) = stage > 1 && save == null
                 ? ($"the rules player never reached stage {stage}", false)
                 : Play(content, save, end, progress);
-            lines.Add($"{name}: {line} ({clock.Elapsed.TotalSeconds:0}s) frames {ScreenHand.Frames} in {ScreenHand.FrameTime:0.0}s");
+            lines.Add($"{name}: {line} ({clock.Elapsed.TotalSeconds:0}s)");
             progress(lines[^1]);
             passed &= ok;
         }
