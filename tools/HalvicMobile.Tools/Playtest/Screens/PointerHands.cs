@@ -1,3 +1,4 @@
+using HalvicMobile.Battlefield.Board;
 using HalvicMobile.Model.Catalog;
 using HalvicMobile.Model.State;
 
@@ -30,7 +31,7 @@ internal sealed class PointerHands(ScreenHand hand, List<string> faults) : IBatt
             return false;
         if (hand.Named(PostMoveMenu) is not null)
             return false;
-        if (hand.Ui.Action != "move" && !PressNamed("command-move"))
+        if (hand.Ui.Action != PendingAction.Move && !PressNamed("command-move"))
             return Refused(false, "the move button for " + unit.name);
         if (!TapCell(x, y, () => hand.Shows("이동하기")) || !Press("이동하기"))
             return Refused(false, $"moving {unit.name} to {x},{y}");
@@ -160,8 +161,8 @@ internal sealed class PointerHands(ScreenHand hand, List<string> faults) : IBatt
     }
 
     /// <summary>
-    /// Taps a cell until it does what was meant; a coach's note that opens at the tap takes it, so the
-    /// note is read and the cell tapped again.
+    /// Taps a cell until it does what was meant, as a person taps again: a coach's note that opens at the tap
+    /// takes it, and a map still settling into its opening view may let it pass.
     /// </summary>
     private bool TapCell(int x, int y, Func<bool> done)
     {
@@ -171,7 +172,7 @@ internal sealed class PointerHands(ScreenHand hand, List<string> faults) : IBatt
             if (done())
                 return true;
             if (!CoachNote())
-                return false;
+                hand.Wait(0.5);
         }
         return done();
     }

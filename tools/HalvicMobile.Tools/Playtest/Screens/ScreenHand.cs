@@ -92,7 +92,10 @@ internal sealed class ScreenHand(HeadlessHost headless, HalvicMobileUI ui)
         throw Fault($"cell {x},{y} cannot be brought into view");
     }
 
-    /// <summary>The map and where the cell is drawn, once the camera has come to rest; null without a map or under a dialog.</summary>
+    /// <summary>
+    /// The map and where the cell is drawn, once the camera has come to rest; null without a map or under a
+    /// dialog. The cell is placed as the map places a tap: by the board's own transform and cell size.
+    /// </summary>
     private (BattleMapViewport View, Rect Cell)? Cell(int x, int y)
     {
         var before = new Rect(float.NaN, 0, 0, 0);
@@ -100,11 +103,13 @@ internal sealed class ScreenHand(HeadlessHost headless, HalvicMobileUI ui)
         {
             Headless.Step(0);
             var view = Panel.Root.Query<BattleMapViewport>().FirstOrDefault(v => v.IsShownInHierarchy);
-            if (view is null || Ui.OverlayOpen || view.Board.Q("cell-" + x + "-" + y) is not { } cell)
+            if (view is not { HasGeometry: true } || Ui.OverlayOpen || x < 0 || y < 0 || x >= Ui.Game.Width || y >= Ui.Game.Height)
                 return null;
-            if (cell.WorldBound == before)
-                return (view, before);
-            before = cell.WorldBound;
+            var size = view.CellPixels;
+            var cell = view.Board.LocalToWorld(new Rect(x * size, y * size, size, size));
+            if (cell == before)
+                return (view, cell);
+            before = cell;
             Wait(0.1);
         }
         throw Fault("the camera never comes to rest");

@@ -175,12 +175,12 @@ internal sealed class ScreenPlayer
         throw hand.Fault("nothing on the page moves the game on: " + hand.ShownButtons());
     }
 
-    /// <summary>A story stage: the first choice of every group and every ungrouped choice, then on.</summary>
+    /// <summary>A story stage: the first choice of every group and every ungrouped choice not yet taken, then on.</summary>
     private void Choose()
     {
         foreach (var choice in Game.Stage.choices ?? [])
         {
-            if (choice?.id == null || Game.ChoiceLocked(choice) || Game.State.phase != GamePhase.Playing || choice.label is not { } label)
+            if (choice?.id == null || Game.ChoiceLocked(choice) || Game.Has(StageFlags.Choice + choice.id) || choice.label is not { } label)
                 continue;
             if (hand.Press(label))
             {
