@@ -27,7 +27,7 @@ internal sealed class ScreenPlayer
     /// <summary>What moves a page on, in the order a reader looks for it.</summary>
     private static readonly string[] Forward =
     [
-        "대사 건너뛰기", "대화 건너뛰기", "다음 →", "서장 시작", "전투 계속 →", "계속", "확인", "이 방침 선택", "다음 이야기 →", "출정하기 →",
+        "대사 건너뛰기", "대화 건너뛰기", "다음 →", "서장 시작", "전투 계속 →", "계속", "확인", "이 방침 선택", "기록 확인", "다음 이야기 →", "출정하기 →",
         "새로 저장", "게임 이어하기", "장수 정보로 돌아가기", "← 돌아가기", "돌아가기",
     ];
 
