@@ -9,11 +9,22 @@ namespace HalvicMobile.Tools.Playtest;
 /// Plays one player turn of a battle as a careful person would, with the same commands a person has:
 /// each ally in turn does what it can where it stands, else walks toward its errand and tries again,
 /// else guards. Every choice is a stable order over the state, so the same state plays the same turn.
+/// The hands carry the choices out, straight on the rules unless others are given.
 /// </summary>
-public sealed class BattlePlayer(HalvicGame game)
+public sealed class BattlePlayer
 {
-    private readonly Errands errands = new(game);
-    private readonly HwachaGunner gunner = new(game);
+    private readonly HalvicGame game;
+    private readonly IBattleHands hands;
+    private readonly Errands errands;
+    private readonly HwachaGunner gunner;
+
+    public BattlePlayer(HalvicGame game, IBattleHands? hands = null)
+    {
+        this.game = game;
+        this.hands = hands ?? new RulesHands(game);
+        errands = new Errands(game);
+        gunner = new HwachaGunner(game);
+    }
 
     public void PlayTurn()
     {
@@ -28,36 +39,29 @@ public sealed class BattlePlayer(HalvicGame game)
             ReadReadyBeats();
         }
         if (game.State.phase == GamePhase.Playing)
-            game.EndTurn();
+            hands.EndTurn();
         ReadReadyBeats();
     }
 
     /// <summary>A person taps through every battle scene that opens; it never changes a rule.</summary>
-    private void ReadReadyBeats()
-    {
-        foreach (var beat in game.Stage.storyBeats ?? [])
-        {
-            if (beat != null && game.BeginBattleStory(beat))
-                game.AdvanceBattleStory(skip: true);
-        }
-    }
+    private void ReadReadyBeats() => hands.ReadBeats();
 
     private void Act(GameUnit unit)
     {
-        game.Select(unit.id!);
+        hands.Select(unit.id!);
         if (ActInPlace(unit))
             return;
         var (x, y) = errands.Destination(unit);
-        if ((x, y) != (unit.x, unit.y) && game.BeginMove())
-            game.Move(x, y);
+        if ((x, y) != (unit.x, unit.y))
+            hands.Move(x, y);
         if (ActInPlace(unit))
             return;
-        game.Wait(brace: true);
+        hands.Wait();
     }
 
     /// <summary>Whatever the unit can do from its cell, most urgent first.</summary>
     private bool ActInPlace(GameUnit unit) =>
-        RequiredHealing(unit) || Mission(unit) || gunner.Fire(unit) || Mend(unit) || Strike(unit) || Cheer(unit);
+        RequiredHealing(unit) || Mission(unit) || gunner.Fire(unit, hands) || Mend(unit) || Strike(unit) || Cheer(unit);
 
     private bool RequiredHealing(GameUnit unit)
     {
@@ -65,11 +69,11 @@ public sealed class BattlePlayer(HalvicGame game)
         if (game.RequiredHealingComplete || unit.id != stage.requiredHealingActorId)
             return false;
         var target = game.Unit(stage.requiredHealingTargetId);
-        return game.CanTactic(unit, target, TacticId.Rally) && game.Tactic(target!.id!, TacticId.Rally);
+        return game.CanTactic(unit, target, TacticId.Rally) && hands.Tactic(target!.id!, TacticId.Rally);
     }
 
     private bool Mission(GameUnit unit) =>
-        game.AvailableNode(unit) is { } node && game.MissionReady(unit, node) && game.Interact();
+        game.AvailableNode(unit) is { } node && game.MissionReady(unit, node) && hands.Interact();
 
     /// <summary>A badly hurt unit heals itself with a tool, then grain; a healer mends the worst-hurt ally near it.</summary>
     private bool Mend(GameUnit unit)
@@ -79,10 +83,10 @@ public sealed class BattlePlayer(HalvicGame game)
             foreach (var tool in game.Items().items ?? [])
             {
                 if (tool.slot == "consumable" && tool.heal > 0 && tool.id != HalvicGame.GrainItemId && game.ItemCount(tool.id) > 0
-                    && game.UseItem(tool.id!, unit.id!))
+                    && hands.UseItem(tool.id!, unit.id!))
                     return true;
             }
-            if (game.State.grain > 0 && game.Heal(unit.id!))
+            if (game.State.grain > 0 && hands.Heal(unit.id!))
                 return true;
         }
         var hurt = game.State.units
@@ -90,7 +94,7 @@ public sealed class BattlePlayer(HalvicGame game)
             .OrderBy(ally => ally.hp * 100 / Math.Max(1, ally.maxHp))
             .FirstOrDefault();
         return hurt != null && (unit.kind == UnitKind.Support || unit.attack <= 0 || !errands.EnemyInReach(unit))
-            && game.Tactic(hurt.id!, TacticId.Rally);
+            && hands.Tactic(hurt.id!, TacticId.Rally);
     }
 
     /// <summary>
@@ -105,14 +109,14 @@ public sealed class BattlePlayer(HalvicGame game)
         if (enemies.Count == 0 || !errands.MayStrike(unit, enemies))
             return false;
         if (enemies.FirstOrDefault(enemy => game.CanDuel(unit, enemy)) is { } challenged)
-            return game.Duel(challenged.id!);
+            return hands.Duel(challenged.id!);
         var target = enemies
             .OrderByDescending(enemy => game.Damage(unit, enemy) >= enemy.hp)
             .ThenByDescending(errands.Breacher)
             .ThenByDescending(enemy => enemy.id == game.Stage.targetId || enemy.id == HalvicGame.CaptainId)
             .ThenBy(enemy => enemy.hp)
             .First();
-        return game.Attack(target.id!);
+        return hands.Attack(target.id!);
     }
 
     /// <summary>A support with nothing else to do lifts a shaken ally's morale.</summary>
@@ -122,6 +126,6 @@ public sealed class BattlePlayer(HalvicGame game)
             return false;
         var shaken = game.State.units.FirstOrDefault(ally => ally.team == 0 && ally.Alive && ally.morale < 60
             && game.CanTactic(unit, ally, TacticId.Morale));
-        return shaken != null && game.Tactic(shaken.id!, TacticId.Morale);
+        return shaken != null && hands.Tactic(shaken.id!, TacticId.Morale);
     }
 }

@@ -71,6 +71,13 @@ public sealed class CampaignPlayer(GameCatalog catalog, GameHost host)
     /// <summary>Grows the dynasty, promotes, stocks up on healing tools, lets the army equip itself and marches out.</summary>
     public static void Prepare(HalvicGame game)
     {
+        Arm(game);
+        game.BeginBattle();
+    }
+
+    /// <summary>Everything of the preparation but the march out.</summary>
+    public static void Arm(HalvicGame game)
+    {
         foreach (var field in InvestmentOrder)
         {
             while (game.CanInvestDynastyField(field) && game.InvestDynasty(field))
@@ -89,7 +96,6 @@ public sealed class CampaignPlayer(GameCatalog catalog, GameHost host)
             }
         }
         game.AutoEquipParty();
-        game.BeginBattle();
     }
 
     /// <summary>The first choice of every group and every ungrouped choice, in the order written.</summary>

@@ -20,7 +20,7 @@ public sealed class HwachaGunner(HalvicGame game)
     private bool Trial => game.Stage.goal == BattleGoal.HwachaTraining;
 
     /// <summary>Fires the best volley from where the cart stands; false when no volley would do any good.</summary>
-    public bool Fire(GameUnit cart)
+    public bool Fire(GameUnit cart, IBattleHands hands)
     {
         if (!HalvicGame.IsHwacha(cart) || !game.CanAct(cart) || cart.reloadTurns > 0)
             return false;
@@ -31,7 +31,7 @@ public sealed class HwachaGunner(HalvicGame game)
             .OrderByDescending(aim => aim.Score)
             .ThenBy(aim => aim.Cell)
             .FirstOrDefault();
-        return best.Score > 0 && game.HwachaAttack(best.Cell % width, best.Cell / width);
+        return best.Score > 0 && hands.HwachaAttack(best.Cell % width, best.Cell / width);
     }
 
     /// <summary>On the trial ground, the cells a cart can fire at a group it has not hit yet from; elsewhere none.</summary>
