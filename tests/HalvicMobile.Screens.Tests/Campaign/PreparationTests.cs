@@ -1,3 +1,4 @@
+using HalvicMobile.Battlefield.Props;
 using HalvicMobile.Campaign.Preparation;
 using HalvicMobile.Model.State;
 using HalvicMobile.Platform.Ui;
@@ -91,6 +92,18 @@ public sealed class PreparationTests
         Assert.True(session.Shows(plan.label + " 적용 완료"));
         session.Click("작전 · " + plan.label);
         Assert.True(session.Shows("✓ " + plan.label));
+    }
+
+    [Fact]
+    public void The_plan_preview_draws_the_painted_rampart_on_the_rampart_stage_map()
+    {
+        using var session = AtPreparation(54);
+        OpenPlans(session);
+        session.ClickAt(session.Root.Q("battle-plan-" + session.Game.Game.Stage.plans![0]!.id)!);
+
+        var map = session.Game.Overlay.Q(className: "plan-preview-map")!;
+        var picture = Assert.Single(map.Children.OfType<Image>());
+        Assert.Single(picture.Children.OfType<GridStoneRampart>());
     }
 
     [Fact]
