@@ -107,6 +107,25 @@ public sealed class PreparationTests
     }
 
     [Fact]
+    public void A_troops_line_too_narrow_for_its_full_text_stays_compact_through_later_measures()
+    {
+        using var session = AtPreparation();
+        var card = session.Root.Query<Button>(className: "preparation-card").First()!;
+        var unit = session.Game.Game.Unit(card.Name["prepare-".Length..])!;
+        var label = card.Q<Label>(className: "preparation-card-health")!;
+        var measurer = label.Panel!.TextMeasurer!;
+        var full = measurer.Measure($"병력 {unit.hp} / {unit.maxHp}", label.Computed, float.NaN).X;
+        var compact = measurer.Measure($"{unit.hp}/{unit.maxHp}", label.Computed, float.NaN).X;
+        (label.Style.Width, label.Style.PaddingLeft, label.Style.PaddingRight) = (MathF.Ceiling((full + compact) / 2), 0, 0);
+        session.Headless.Step(0);
+        Assert.Equal($"{unit.hp}/{unit.maxHp}", label.Text);
+
+        PreparationScreens.ShowTroopsThatFit(label, unit);
+
+        Assert.Equal($"{unit.hp}/{unit.maxHp}", label.Text);
+    }
+
+    [Fact]
     public void Going_back_from_a_plan_preview_keeps_the_formation()
     {
         using var session = AtPreparation();
