@@ -1,3 +1,4 @@
+using HalvicMobile.Battlefield.Props;
 using HalvicMobile.Campaign.Preparation;
 using HalvicMobile.Model.State;
 using HalvicMobile.Platform.Ui;
@@ -91,6 +92,37 @@ public sealed class PreparationTests
         Assert.True(session.Shows(plan.label + " 적용 완료"));
         session.Click("작전 · " + plan.label);
         Assert.True(session.Shows("✓ " + plan.label));
+    }
+
+    [Fact]
+    public void The_plan_preview_draws_the_painted_rampart_on_the_rampart_stage_map()
+    {
+        using var session = AtPreparation(54);
+        OpenPlans(session);
+        session.ClickAt(session.Root.Q("battle-plan-" + session.Game.Game.Stage.plans![0]!.id)!);
+
+        var map = session.Game.Overlay.Q(className: "plan-preview-map")!;
+        var picture = Assert.Single(map.Children.OfType<Image>());
+        Assert.Single(picture.Children.OfType<GridStoneRampart>());
+    }
+
+    [Fact]
+    public void A_troops_line_too_narrow_for_its_full_text_stays_compact_through_later_measures()
+    {
+        using var session = AtPreparation();
+        var card = session.Root.Query<Button>(className: "preparation-card").First()!;
+        var unit = session.Game.Game.Unit(card.Name["prepare-".Length..])!;
+        var label = card.Q<Label>(className: "preparation-card-health")!;
+        var measurer = label.Panel!.TextMeasurer!;
+        var full = measurer.Measure($"병력 {unit.hp} / {unit.maxHp}", label.Computed, float.NaN).X;
+        var compact = measurer.Measure($"{unit.hp}/{unit.maxHp}", label.Computed, float.NaN).X;
+        (label.Style.Width, label.Style.PaddingLeft, label.Style.PaddingRight) = (MathF.Ceiling((full + compact) / 2), 0, 0);
+        session.Headless.Step(0);
+        Assert.Equal($"{unit.hp}/{unit.maxHp}", label.Text);
+
+        PreparationScreens.ShowTroopsThatFit(label, unit);
+
+        Assert.Equal($"{unit.hp}/{unit.maxHp}", label.Text);
     }
 
     [Fact]

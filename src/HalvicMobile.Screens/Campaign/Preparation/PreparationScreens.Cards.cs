@@ -52,13 +52,15 @@ internal sealed partial class PreparationScreens
     }
 
     /// <summary>The full troops text while the label is wide enough for it, else the compact one.</summary>
-    private static void ShowTroopsThatFit(Label label, GameUnit unit)
+    internal static void ShowTroopsThatFit(Label label, GameUnit unit)
     {
         var width = ContentWidth(label);
         if (!(width > 0))
             return;
+        // Measured on the full text, whatever the label shows now, so a narrow label never flips back and forth.
         var full = FullTroops(unit);
-        label.Text = width >= label.MeasureText().X ? full : CompactTroops(unit);
+        var needed = label.Panel?.TextMeasurer?.Measure(full, label.Computed, float.NaN).X ?? 0;
+        label.Text = width >= needed ? full : CompactTroops(unit);
     }
 
     private void DeployControl(Element card, GameUnit unit)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using HalvicMobile.Battlefield.Props;
 using HalvicMobile.Model.Catalog;
 using HalvicMobile.Model.State;
 using HalvicMobile.Platform;
@@ -52,6 +53,7 @@ internal sealed partial class PreparationScreens
             var image = new Image { Texture = picture, ScaleMode = ScaleMode.Stretch, PickingMode = PickingMode.Ignore };
             (image.Style.Position, image.Style.Left, image.Style.Right, image.Style.Top, image.Style.Bottom) = (Position.Absolute, 0, 0, 0, 0);
             map.Add(image);
+            GridStoneRampart.Attach(image, Game, ui.Battle.Artwork);
         }
         foreach (var enemy in Game.State.units.Where(unit => unit.team == 1 && unit.Alive))
             PlanPreviewMarker(map, enemy.x, enemy.y, "", false);
