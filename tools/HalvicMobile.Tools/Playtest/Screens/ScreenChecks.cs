@@ -9,6 +9,9 @@ namespace HalvicMobile.Tools.Playtest.Screens;
 /// </summary>
 internal sealed class ScreenChecks(HeadlessHost headless)
 {
+    /// <summary>Notes every desktop start writes on purpose: a window has no phone's display metrics.</summary>
+    private static readonly string[] ExpectedNotes = ["UI density unavailable; using DPI fallback"];
+
     private readonly HashSet<string> checkedPictures = new(StringComparer.Ordinal);
     private int warnings = headless.Host.Services.Log.Count;
 
@@ -18,9 +21,11 @@ internal sealed class ScreenChecks(HeadlessHost headless)
         var log = headless.Host.Services.Log;
         if (log.Count != warnings)
         {
+            var fresh = log.Count - warnings;
             warnings = log.Count;
-            var last = File.Exists(log.Path) ? File.ReadLines(log.Path).LastOrDefault() ?? "" : "";
-            return "the game warned: " + last;
+            var lines = File.Exists(log.Path) ? File.ReadLines(log.Path).TakeLast(fresh) : [];
+            if (lines.FirstOrDefault(line => !ExpectedNotes.Any(note => line.Contains(note, StringComparison.Ordinal))) is { } warning)
+                return "the game warned: " + warning;
         }
         foreach (var element in headless.Panel.Root.Query<Platform.Ui.Element>())
         {
