@@ -50,6 +50,8 @@ public sealed class StrikeAndLogTests
     [InlineData(0, "습격 검병 2", "검병", "습격검병2")]
     [InlineData(0, "이 성계", "기병", "이성계")]
     [InlineData(1, "수비장", "창병", "수비장")]
+    [InlineData(1, "7", "궁병", "궁병 7")]
+    [InlineData(1, "습격 검병 ", "검병", "습격검병")]
     public void PlatesShowNumberedEnemiesByTheirSpecialty(int team, string name, string specialty, string caption) =>
         Assert.Equal(caption, FieldPresenter.CompactCaption(new GameUnit { team = team, name = name }, specialty));
 }

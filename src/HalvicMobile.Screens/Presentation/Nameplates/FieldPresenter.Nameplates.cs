@@ -40,12 +40,15 @@ public sealed partial class FieldPresenter
         }
     }
 
-    /// <summary>The name without blanks; a numbered enemy ("습격 검병 2") reads as its specialty and number.</summary>
+    /// <summary>
+    /// The name without blanks; an enemy whose last word is a number ("습격 검병 2", or just "2") reads as its
+    /// specialty and that number.
+    /// </summary>
     public static string CompactCaption(GameUnit unit, string specialty)
     {
         var name = unit.name ?? "";
         var last = name.Split(' ')[^1];
-        if (unit.team == 1 && name.Contains(' ', StringComparison.Ordinal) && last.Length > 0 && last.All(char.IsAsciiDigit))
+        if (unit.team == 1 && last.Length > 0 && last.All(char.IsAsciiDigit))
             return specialty + " " + last;
         return string.Concat(name.Where(ch => !char.IsWhiteSpace(ch)));
     }
