@@ -1,5 +1,6 @@
 using HalvicMobile.Tools.Art.Ink;
 using SkiaSharp;
+using static HalvicMobile.Tools.Art.Ink.IconShapes;
 using static HalvicMobile.Tools.Art.Sheets.IconStrokes;
 
 namespace HalvicMobile.Tools.Art.Sheets;
@@ -309,13 +310,7 @@ internal static class ArchiveIcons
             canvas.DrawLine(left + 60, y - 8, left + 60 + (length * 0.4f), y - 8, char1);
         }
         var cloth = new SKColor(0x3A, 0x44, 0x4E);
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(80, 300);
-        builder.CubicTo(160, 260, 360, 270, 440, 300);
-        builder.LineTo(410, 450);
-        builder.CubicTo(300, 470, 200, 470, 104, 440);
-        builder.Close();
-        using (var wrap = builder.Detach())
+        using (var wrap = CurvedSides(new(80, 300), new(160, 260), new(360, 270), new(440, 300), new(410, 450), new(300, 470), new(200, 470), new(104, 440)))
             Toned(canvas, wrap, cloth);
         using (var fold = Pens.Line(Palette.Shade(cloth, 0.5f), 5))
         {
