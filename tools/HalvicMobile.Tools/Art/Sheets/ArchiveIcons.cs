@@ -69,10 +69,7 @@ internal static class ArchiveIcons
             canvas.DrawLine(110, y + 8, 402, y + 8, lace);
         }
         canvas.Restore();
-        using (var rim = Pens.Line(Palette.Ink, Outline))
-            canvas.DrawPath(vest, rim);
-        using var opening = Pens.Line(Palette.Ink, 5);
-        canvas.DrawLine(256, 150, 256, 430, opening);
+        CloseVest(canvas, vest);
     }
 
     /// <summary>쇠뇌: a crossbow seen from above, the stock with its brass trigger, the bow across the fore end and a bolt laid ready.</summary>
@@ -367,10 +364,7 @@ internal static class ArchiveIcons
         using (var hem = Pens.Fill(Palette.Vermilion))
             canvas.DrawRect(100, 396, 312, 40, hem);
         canvas.Restore();
-        using (var rim = Pens.Line(Palette.Ink, Outline))
-            canvas.DrawPath(vest, rim);
-        using var opening = Pens.Line(Palette.Ink, 5);
-        canvas.DrawLine(256, 150, 256, 430, opening);
+        CloseVest(canvas, vest);
     }
 
     private static void Pill(SKCanvas canvas, float x, float y, float r, SKColor colour)

@@ -108,11 +108,17 @@ internal static class IconStrokes
         using (var shade = Pens.Fill(Palette.Ink.WithAlpha(36)))
             canvas.DrawRect(300, 100, 100, 340, shade);
         canvas.Restore();
+        CloseVest(canvas, vest);
+        return vest;
+    }
+
+    /// <summary>Inks a <see cref="Vest"/>'s rim again over what was painted inside it, and its front opening.</summary>
+    public static void CloseVest(SKCanvas canvas, SKPath vest)
+    {
         using (var rim = Pens.Line(Palette.Ink, Outline))
             canvas.DrawPath(vest, rim);
-        using (var opening = Pens.Line(Palette.Ink, 5))
-            canvas.DrawLine(256, 150, 256, 430, opening);
-        return vest;
+        using var opening = Pens.Line(Palette.Ink, 5);
+        canvas.DrawLine(256, 150, 256, 430, opening);
     }
 
     /// <summary>A tied cloth or straw bag with its neck bound in red cord.</summary>

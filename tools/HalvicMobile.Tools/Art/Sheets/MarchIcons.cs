@@ -104,10 +104,7 @@ internal static class MarchIcons
         using (var hem = Pens.Fill(new SKColor(0x6A, 0x46, 0x30)))
             canvas.DrawRect(100, 396, 312, 40, hem);
         canvas.Restore();
-        using (var rim = Pens.Line(Palette.Ink, Outline))
-            canvas.DrawPath(vest, rim);
-        using var opening = Pens.Line(Palette.Ink, 5);
-        canvas.DrawLine(256, 150, 256, 430, opening);
+        CloseVest(canvas, vest);
     }
 
     /// <summary>동개활: a short horse bow in its leather case, the arrow quiver joined to it, a brass mount on the flap.</summary>
