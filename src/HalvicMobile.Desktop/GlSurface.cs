@@ -1,4 +1,3 @@
-using HalvicMobile.Platform.Hosting;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -6,30 +5,22 @@ using static SDL.SDL3;
 namespace HalvicMobile.Desktop;
 
 /// <summary>Skia drawing straight into the window's GL framebuffer, on the context SDL made for it.</summary>
-internal sealed unsafe class GlSurface : IRenderSurface, IDisposable
+internal sealed unsafe class GlSurface : WindowSurface
 {
     private const uint Rgba8 = 0x8058;
 
-    private readonly SDL_Window* window;
     private readonly SDL_GLContextState* glContext;
     private readonly GRGlInterface glInterface;
     private readonly GRContext context;
     private GRBackendRenderTarget? target;
-    private SKSurface? surface;
-    private int surfaceWidth;
-    private int surfaceHeight;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* glContext, GRGlInterface glInterface, GRContext context)
+        : base(window)
     {
-        this.window = window;
         this.glContext = glContext;
         this.glInterface = glInterface;
         this.context = context;
     }
-
-    public int PixelWidth => PixelSize().Width;
-
-    public int PixelHeight => PixelSize().Height;
 
     /// <summary>A GL surface for the window, or null (with the reason) when the window has no usable GL.</summary>
     public static GlSurface? TryCreate(SDL_Window* window, out string? problem)
@@ -57,43 +48,29 @@ internal sealed unsafe class GlSurface : IRenderSurface, IDisposable
         return new GlSurface(window, glContext, glInterface!, context);
     }
 
-    public SKCanvas BeginFrame()
-    {
-        var (width, height) = PixelSize();
-        if (surface is null || width != surfaceWidth || height != surfaceHeight)
-            MakeSurface(width, height);
-        var canvas = surface!.Canvas;
-        canvas.ResetMatrix();
-        return canvas;
-    }
-
-    public void EndFrame()
+    public override void EndFrame()
     {
         context.Flush();
-        SDL_GL_SwapWindow(window);
+        SDL_GL_SwapWindow(Window);
     }
 
-    private (int Width, int Height) PixelSize() => WindowPixels.Size(window);
-
-    public void Dispose()
+    public override void Dispose()
     {
-        surface?.Dispose();
+        base.Dispose();
         target?.Dispose();
         context.Dispose();
         glInterface.Dispose();
         SDL_GL_DestroyContext(glContext);
     }
 
-    private void MakeSurface(int width, int height)
+    protected override SKSurface MakeSurface(int width, int height)
     {
-        surface?.Dispose();
         target?.Dispose();
         int stencil, samples;
         SDL_GL_GetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, &stencil);
         SDL_GL_GetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLESAMPLES, &samples);
         target = new GRBackendRenderTarget(width, height, samples, stencil, new GRGlFramebufferInfo(0, Rgba8));
-        surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
+        return SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
             ?? throw new InvalidOperationException($"Skia made no {width}x{height} GL surface.");
-        (surfaceWidth, surfaceHeight) = (width, height);
     }
 }

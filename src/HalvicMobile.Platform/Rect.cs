@@ -40,4 +40,16 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Rect Union(Rect other) => FromEdges(
         MathF.Min(X, other.X), MathF.Min(Y, other.Y), MathF.Max(Right, other.Right), MathF.Max(Bottom, other.Bottom));
+
+    /// <summary>The upright box around this rectangle's four corners once moved by <paramref name="transform"/>.</summary>
+    public Rect Transform(Matrix3x2 transform)
+    {
+        var a = Vector2.Transform(new Vector2(Left, Top), transform);
+        var b = Vector2.Transform(new Vector2(Right, Top), transform);
+        var c = Vector2.Transform(new Vector2(Left, Bottom), transform);
+        var d = Vector2.Transform(new Vector2(Right, Bottom), transform);
+        var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+        var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+        return FromEdges(min.X, min.Y, max.X, max.Y);
+    }
 }

@@ -77,10 +77,10 @@ public partial class Element
     public Vector2 WorldToLocal(Vector2 point) =>
         Matrix3x2.Invert(WorldTransform, out var inverse) ? Vector2.Transform(point, inverse) : new Vector2(float.NaN);
 
-    public Rect LocalToWorld(Rect rect) => Bounds(rect, WorldTransform);
+    public Rect LocalToWorld(Rect rect) => rect.Transform(WorldTransform);
 
     public Rect WorldToLocal(Rect rect) =>
-        Matrix3x2.Invert(WorldTransform, out var inverse) ? Bounds(rect, inverse) : Rect.Unknown;
+        Matrix3x2.Invert(WorldTransform, out var inverse) ? rect.Transform(inverse) : Rect.Unknown;
 
     /// <summary>Converts a point from this element's coordinates to <paramref name="destination"/>'s.</summary>
     public Vector2 ChangeCoordinatesTo(Element destination, Vector2 point)
@@ -96,16 +96,5 @@ public partial class Element
         return destination.WorldToLocal(LocalToWorld(rect));
     }
 
-    private Rect Bounds(Matrix3x2 transform) => Bounds(ContentRect, transform);
-
-    private static Rect Bounds(Rect rect, Matrix3x2 transform)
-    {
-        var a = Vector2.Transform(new Vector2(rect.Left, rect.Top), transform);
-        var b = Vector2.Transform(new Vector2(rect.Right, rect.Top), transform);
-        var c = Vector2.Transform(new Vector2(rect.Left, rect.Bottom), transform);
-        var d = Vector2.Transform(new Vector2(rect.Right, rect.Bottom), transform);
-        var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
-        var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
-        return Rect.FromEdges(min.X, min.Y, max.X, max.Y);
-    }
+    private Rect Bounds(Matrix3x2 transform) => ContentRect.Transform(transform);
 }

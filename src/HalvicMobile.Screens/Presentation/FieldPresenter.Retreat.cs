@@ -22,9 +22,6 @@ public sealed partial class FieldPresenter
     private RetreatPresentation? activeRetreat;
     private float retreatTime;
 
-    /// <summary>Retreats waiting or playing.</summary>
-    public bool RetreatPlaying => activeRetreat is not null || retreatQueue.Count > 0;
-
     public void QueueRetreat(GameUnit? unit)
     {
         if (unit is null || unit.Alive || FigureOf(unit) is not { } figure || figure.Computed.Display == Display.None || SpriteOf(figure) is not { } image)

@@ -116,12 +116,11 @@ public sealed class PaintedSheetTests
     }
 
     /// <summary>Every item sheet the bake paints, by the resource path the catalog names.</summary>
-    public static TheoryData<string> ItemSheets => new(ItemIconSheets.Paths.Concat(ReignItemSheets.Sheets.Select(s => s.Path)));
+    public static TheoryData<string> ItemSheets => new(ItemIconSheets.Paths.Concat(ReignItemSheets.Paths));
 
     private static SKBitmap PaintItemSheet(string path)
     {
-        var reign = ReignItemSheets.Sheets.FirstOrDefault(s => s.Path == path);
-        return reign.Icons is null ? ItemIconSheets.Paint(path) : ReignItemSheets.Paint(path, reign.Rows, reign.Icons);
+        return ItemIconSheets.Paths.Contains(path) ? ItemIconSheets.Paint(path) : ReignItemSheets.Paint(path);
     }
 
     /// <summary>

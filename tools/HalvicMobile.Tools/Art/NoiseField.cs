@@ -63,7 +63,4 @@ internal sealed class NoiseField
         var bottom = values[i + Width] + ((values[i + Width + 1] - values[i + Width]) * fx);
         return top + ((bottom - top) * fy);
     }
-
-    /// <summary>Samples with coordinates given as fractions of the field (0 … 1).</summary>
-    public float AtUnit(float u, float v) => At(u * (Width - 1), v * (Height - 1));
 }

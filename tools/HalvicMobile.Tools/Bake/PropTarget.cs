@@ -1,6 +1,7 @@
 using HalvicMobile.Tools.Art.Effects;
 using HalvicMobile.Tools.Art.Items;
 using HalvicMobile.Tools.Art.Sheets;
+using SkiaSharp;
 
 namespace HalvicMobile.Tools.Bake;
 
@@ -20,21 +21,9 @@ internal static class PropTarget
             return AssetWriter.EncodeWebp(bitmap);
         });
         foreach (var path in ItemIconSheets.Paths)
-        {
-            yield return new BakeJob(path, () =>
-            {
-                using var bitmap = ItemIconSheets.Paint(path);
-                return AssetWriter.EncodeWebp(bitmap);
-            });
-        }
-        foreach (var (path, rows, icons) in ReignItemSheets.Sheets)
-        {
-            yield return new BakeJob(path, () =>
-            {
-                using var bitmap = ReignItemSheets.Paint(path, rows, icons);
-                return AssetWriter.EncodeWebp(bitmap);
-            });
-        }
+            yield return IconSheet(path, ItemIconSheets.Paint);
+        foreach (var path in ReignItemSheets.Paths)
+            yield return IconSheet(path, ReignItemSheets.Paint);
         yield return new BakeJob("Icons/window", () =>
         {
             using var bitmap = GameIcon.Paint();
@@ -46,4 +35,10 @@ internal static class PropTarget
             return AssetWriter.EncodeWebp(bitmap);
         });
     }
+
+    private static BakeJob IconSheet(string path, Func<string, SKBitmap> paint) => new(path, () =>
+    {
+        using var bitmap = paint(path);
+        return AssetWriter.EncodeWebp(bitmap);
+    });
 }

@@ -32,7 +32,7 @@ internal static class SheetCommand
         var backdropTiles = BackdropRecipes.All.Select(r => (r.Path, (Action<SKCanvas, SKRect>)((_, _) => { }))).ToList();
         Write(Path.Combine(folder, "backdrops.webp"), assets, backdropTiles, 400, 225, font);
         // Sheets cut by rectangle, shown whole on paper: item icons, the effect atlas, the window icon and the terrain pieces.
-        string[] icons = ["EarlyArt/items-v2", .. Art.Items.ItemIconSheets.Paths, .. Art.Sheets.ReignItemSheets.Sheets.Select(s => s.Path), "Motions/Tactics/effects-painted", "Icons/window"];
+        string[] icons = ["EarlyArt/items-v2", .. Art.Items.ItemIconSheets.Paths, .. Art.Sheets.ReignItemSheets.Paths, "Motions/Tactics/effects-painted", "Icons/window"];
         Write(Path.Combine(folder, "icons.webp"), assets, icons.Select(p => (p, (Action<SKCanvas, SKRect>)((_, _) => { }))).ToList(), 400, 400, font);
         Write(Path.Combine(folder, "terrain.webp"), assets, Art.Terrain.TerrainSheets.Paths.Select(p => (p, (Action<SKCanvas, SKRect>)((_, _) => { }))).ToList(), 600, 400, font);
         Figures.ContactSheets.Write(folder, font);

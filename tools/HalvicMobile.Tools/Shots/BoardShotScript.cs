@@ -21,25 +21,8 @@ internal static class BoardShotScript
 
     public static IEnumerable<(string Name, string Problem)> Play(ShellDriver d, string folder)
     {
-        Directory.CreateDirectory(folder);
-        var problems = new List<(string, string)>();
-        void Shot(string name, double settle = 0.6)
-        {
-            d.Headless.Run(settle);
-            d.Headless.Screenshot(Path.Combine(folder, name + ".png"));
-            foreach (var problem in LayoutCheck.Problems(d.Panel, d.Headless.Host.Text))
-                problems.Add((name, problem));
-        }
-
-        HalvicGame At(int stage)
-        {
-            var game = d.Game.Game;
-            game.StartStage(stage, false);
-            game.State.phase = GamePhase.Playing;
-            d.Game.Show("battle");
-            d.Settle(2.5);
-            return game;
-        }
+        var roll = new ShotRoll(d, folder);
+        void Shot(string name, double settle = 0.6) => roll.Take(name, settle);
 
         // Closer in on one cell, so a prop reads at its real size.
         void Look(HalvicGame game, float x, float y)
@@ -56,15 +39,11 @@ internal static class BoardShotScript
                 d.Click("전투 계속 →");
         }
 
-        for (var i = 0; i < 200 && !d.Panel.Root.HasClass("shell"); i++)
-            d.Settle(0.05);
-        d.Settle(0.2);
-        if (d.Game.OverlayOpen)
-            d.Escape();
+        d.AwaitTitle();
         d.Click("새게임");
-        At(RainStage);
+        d.Battle(RainStage);
         Shot("90-board-rain");
-        var game = At(GateStage);
+        var game = d.Battle(GateStage);
         var gate = Cell(game, 'G');
         Look(game, gate.X, gate.Y);
         Shot("91-board-gate-shut");
@@ -73,24 +52,24 @@ internal static class BoardShotScript
         PastReports();
         Look(game, gate.X, gate.Y);
         Shot("92-board-gate-open", 1.5);
-        At(NightStage);
+        d.Battle(NightStage);
         Shot("94-board-night-bases");
-        At(SnowStage);
+        d.Battle(SnowStage);
         Shot("95-board-snow");
-        At(NightCampStage);
+        d.Battle(NightCampStage);
         Shot("96-board-night-camp");
-        At(FrontierStage);
+        d.Battle(FrontierStage);
         Shot("97-board-frontier");
-        game = At(BridgeStage);
+        game = d.Battle(BridgeStage);
         game.State.seen.Add(BridgeNode);
         d.Game.RefreshBattle();
         PastReports();
         var deck = (game.Stage.nodes ?? []).First(n => n.id == BridgeNode).opens![0];
         Look(game, deck.x, deck.y);
         Shot("98-board-bridge-deck");
-        At(LargestBattle(game));
+        d.Battle(LargestBattle(game));
         Shot("99-board-largest");
-        return problems;
+        return roll.Problems;
     }
 
     private static (int X, int Y) Cell(HalvicGame game, char letter)

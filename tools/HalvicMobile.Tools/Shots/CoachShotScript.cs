@@ -10,8 +10,7 @@ internal static class CoachShotScript
 
     public static IEnumerable<(string Name, string Problem)> Play(ShellDriver d, string folder)
     {
-        Directory.CreateDirectory(folder);
-        var problems = new List<(string, string)>();
+        var roll = new ShotRoll(d, folder);
         var step = 0;
 
         // Pictures the shown lesson, then presses what it points at; false when no lesson is shown.
@@ -22,10 +21,7 @@ internal static class CoachShotScript
             if (!Shown(d))
                 return false;
             d.Settle(0.3);
-            var name = $"90-coach-{stage}-{++step:00}";
-            d.Headless.Screenshot(Path.Combine(folder, name + ".png"));
-            foreach (var problem in LayoutCheck.Problems(d.Panel, d.Headless.Host.Text))
-                problems.Add((name, problem));
+            roll.Take($"90-coach-{stage}-{++step:00}");
             var layer = d.Panel.Root.Q(Layer)!;
             var accept = layer.Q<Button>(className: "training-accept");
             var target = accept is { IsShownInHierarchy: true } ? accept : layer.Q(className: "training-focus")!;
@@ -34,11 +30,7 @@ internal static class CoachShotScript
             return true;
         }
 
-        for (var i = 0; i < 200 && !d.Panel.Root.HasClass("shell"); i++)
-            d.Settle(0.05);
-        d.Settle(0.2);
-        if (d.Game.OverlayOpen)
-            d.Escape();
+        d.AwaitTitle();
         d.Click("새게임");
         d.Click("건너뛰기");
         FollowStage("stage1");
@@ -48,7 +40,7 @@ internal static class CoachShotScript
         d.Game.Show("battle");
         step = 0;
         FollowStage("stage3");
-        return problems;
+        return roll.Problems;
 
         // The opening lines come before the lessons; a reader pages through them.
         void FollowStage(string stage)

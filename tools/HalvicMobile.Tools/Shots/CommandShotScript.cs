@@ -8,15 +8,8 @@ internal static class CommandShotScript
 {
     public static IEnumerable<(string Name, string Problem)> Play(ShellDriver d, string folder)
     {
-        Directory.CreateDirectory(folder);
-        var problems = new List<(string, string)>();
-        void Shot(string name)
-        {
-            d.Headless.Run(0.5);
-            d.Headless.Screenshot(Path.Combine(folder, name + ".png"));
-            foreach (var problem in LayoutCheck.Problems(d.Panel, d.Headless.Host.Text))
-                problems.Add((name, problem));
-        }
+        var roll = new ShotRoll(d, folder);
+        void Shot(string name) => roll.Take(name, 0.5);
 
         var ui = d.Game;
         // The startup video plays once a process; the title page stands after it.
@@ -90,6 +83,6 @@ internal static class CommandShotScript
             d.Click("돌아가기");
             d.Headless.Resize(width, height);
         }
-        return problems;
+        return roll.Problems;
     }
 }

@@ -13,25 +13,8 @@ internal static class MissionShotScript
 
     public static IEnumerable<(string Name, string Problem)> Play(ShellDriver d, string folder)
     {
-        Directory.CreateDirectory(folder);
-        var problems = new List<(string, string)>();
-        void Shot(string name)
-        {
-            d.Headless.Run(0.6);
-            d.Headless.Screenshot(Path.Combine(folder, name + ".png"));
-            foreach (var problem in LayoutCheck.Problems(d.Panel, d.Headless.Host.Text))
-                problems.Add((name, problem));
-        }
-
-        HalvicGame At(int stage)
-        {
-            var game = d.Game.Game;
-            game.StartStage(stage, false);
-            game.State.phase = GamePhase.Playing;
-            d.Game.Show("battle");
-            d.Settle(2.5);
-            return game;
-        }
+        var roll = new ShotRoll(d, folder);
+        void Shot(string name) => roll.Take(name, 0.6);
 
         void Stand(HalvicGame game, string id, int x, int y)
         {
@@ -43,7 +26,7 @@ internal static class MissionShotScript
         }
 
         d.Click("새게임");
-        var game = At(4);
+        var game = d.Battle(4);
         Shot("50-mission-board");
         // The node's marker, wherever the arrangement has moved it to stay readable.
         var marker = d.Panel.Root.Query<Platform.Ui.Controls.Label>(className: "play-marker").First(l => l.Text == "마을 우물 구호");
@@ -69,12 +52,12 @@ internal static class MissionShotScript
         Shot("56-victory-condition");
         d.Click("돌아가기");
 
-        game = At(2);
+        game = d.Battle(2);
         d.ClickNamed("required-missions-open");
         Shot("57-checklist-healing");
         d.Click("돌아가기");
 
-        game = At(5);
+        game = d.Battle(5);
         Shot("58-recon-board");
         Stand(game, "scout", 13, 3);
         d.ClickNamed("command-mission");
@@ -86,7 +69,7 @@ internal static class MissionShotScript
         Shot("61-recon-return");
         d.Click("돌아가기");
 
-        game = At(LateBattle);
+        game = d.Battle(LateBattle);
         Shot("62-late-board");
         var leader = game.State.units.First(u => u.team == 0 && u.leader);
         game.Select(leader.id!);
@@ -97,7 +80,7 @@ internal static class MissionShotScript
         d.ClickNamed(FrontCell(d, game, leader));
         Shot("64-move-forecast");
         d.Click("돌아가기");
-        return problems;
+        return roll.Problems;
     }
 
     /// <summary>The reachable empty cell on screen nearest the enemies, where the forecast has blows to count.</summary>

@@ -16,16 +16,10 @@ internal static class PresentationShotScript
 
     public static IEnumerable<(string Name, string Problem)> Play(ShellDriver d, string folder, bool all = false)
     {
-        Directory.CreateDirectory(folder);
-        var problems = new List<(string, string)>();
+        var roll = new ShotRoll(d, folder);
         var field = d.Game.Field;
         var clock = 0.0;
-        void Shot(string name)
-        {
-            d.Headless.Screenshot(Path.Combine(folder, name + ".png"));
-            foreach (var problem in LayoutCheck.Problems(d.Panel, d.Headless.Host.Text))
-                problems.Add((name, problem));
-        }
+        void Shot(string name) => roll.Take(name);
         // Steps frame by frame to each key time, writing the key frames (or every fifth frame with all).
         void Strip(string name, params double[] keys)
         {
@@ -171,7 +165,7 @@ internal static class PresentationShotScript
         d.Game.Close();
         d.Settle(0.2);
         Shot("70-after-volley");
-        return problems;
+        return roll.Problems;
     }
 
     /// <summary>Stage 3 on the board, past its opening tour.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using HalvicMobile.Model.State;
 using HalvicMobile.Platform.Hosting;
 using HalvicMobile.Platform.Ui;
 using HalvicMobile.Platform.Ui.Controls;
@@ -28,6 +29,27 @@ internal sealed class ShellDriver : IDisposable
 
     /// <summary>Runs frames of play for <paramref name="seconds"/>.</summary>
     public void Settle(double seconds) => Headless.Run(seconds);
+
+    /// <summary>Waits out the startup video for the title page and closes whatever stands over it.</summary>
+    public void AwaitTitle()
+    {
+        for (var i = 0; i < 200 && !Panel.Root.HasClass("shell"); i++)
+            Settle(0.05);
+        Settle(0.2);
+        if (Game.OverlayOpen)
+            Escape();
+    }
+
+    /// <summary>Starts <paramref name="stage"/> straight into play on the battle page and lets it settle.</summary>
+    public HalvicGame Battle(int stage)
+    {
+        var game = Game.Game;
+        game.StartStage(stage, false);
+        game.State.phase = GamePhase.Playing;
+        Game.Show("battle");
+        Settle(2.5);
+        return game;
+    }
 
     public Button Find(string text) =>
         Panel.Root.Query<Button>().Where(b => b.Text == text && b.IsShownInHierarchy).LastOrDefault()

@@ -5,15 +5,8 @@ internal static class ShotScript
 {
     public static IEnumerable<(string Name, string Problem)> Play(ShellDriver d, string folder)
     {
-        Directory.CreateDirectory(folder);
-        var problems = new List<(string, string)>();
-        void Shot(string name)
-        {
-            d.Headless.Run(0.3);
-            d.Headless.Screenshot(Path.Combine(folder, name + ".png"));
-            foreach (var problem in LayoutCheck.Problems(d.Panel, d.Headless.Host.Text))
-                problems.Add((name, problem));
-        }
+        var roll = new ShotRoll(d, folder);
+        void Shot(string name) => roll.Take(name, 0.3);
 
         foreach (var (at, name) in new[] { (0.6, "00-startup-a"), (0.7, "00-startup-b"), (0.8, "00-startup-c") })
         {
@@ -88,7 +81,7 @@ internal static class ShotScript
         if (d.Headless.Host.Screen.IsPhone)
         {
             Management(d, Shot);
-            return problems;
+            return roll.Problems;
         }
         var (width, height) = (d.Headless.PixelWidth, d.Headless.PixelHeight);
         foreach (var (w, h) in new[] { (640, 360), (2560, 1440), (720, 1280) })
@@ -98,7 +91,7 @@ internal static class ShotScript
         }
         d.Headless.Resize(width, height);
         Management(d, Shot);
-        return problems;
+        return roll.Problems;
     }
 
     /// <summary>Preparation with the largest party of the shipped stages, its dialogs, the shop, the catalog and the stage list.</summary>

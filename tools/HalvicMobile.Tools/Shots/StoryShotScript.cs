@@ -7,15 +7,8 @@ internal static class StoryShotScript
 {
     public static IEnumerable<(string Name, string Problem)> Play(ShellDriver d, string folder)
     {
-        Directory.CreateDirectory(folder);
-        var problems = new List<(string, string)>();
-        void Shot(string name)
-        {
-            d.Headless.Run(1.5);
-            d.Headless.Screenshot(Path.Combine(folder, name + ".png"));
-            foreach (var problem in LayoutCheck.Problems(d.Panel, d.Headless.Host.Text))
-                problems.Add((name, problem));
-        }
+        var roll = new ShotRoll(d, folder);
+        void Shot(string name) => roll.Take(name, 1.5);
 
         void At(int stage, string phase, bool won = false)
         {
@@ -70,6 +63,6 @@ internal static class StoryShotScript
             d.Click(tab);
             Shot(name);
         }
-        return problems;
+        return roll.Problems;
     }
 }

@@ -38,19 +38,8 @@ internal static class LayerBounds
                 continue;
             if (Of(child, text) is not { } inner)
                 return null;
-            bounds = bounds.Union(Transform(inner, child.LocalTransform));
+            bounds = bounds.Union(inner.Transform(child.LocalTransform));
         }
         return bounds;
-    }
-
-    private static Rect Transform(Rect rect, Matrix3x2 transform)
-    {
-        var a = Vector2.Transform(new Vector2(rect.Left, rect.Top), transform);
-        var b = Vector2.Transform(new Vector2(rect.Right, rect.Top), transform);
-        var c = Vector2.Transform(new Vector2(rect.Left, rect.Bottom), transform);
-        var d = Vector2.Transform(new Vector2(rect.Right, rect.Bottom), transform);
-        var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
-        var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
-        return Rect.FromEdges(min.X, min.Y, max.X, max.Y);
     }
 }

@@ -17,8 +17,6 @@ namespace HalvicMobile.Battlefield.Board;
 public sealed partial class BoardFigures(FigureSprites sprites, Func<HalvicGame> game)
 {
     public const string FigureClass = "map-character";
-    private const float FigureWidthCells = 1.19f;
-    private const float FigureHeightCells = 1.38f;
     private const float LeftOfCell = 0.095f;
     private const float AboveCell = 0.28f;
 

@@ -39,8 +39,6 @@ internal sealed partial class MissionTexts(Func<HalvicGame> game)
     /// <summary>A required node not done whose prerequisites are all done.</summary>
     public bool IsOpenRequired(GameNode node) => IsRequired(node) && !Done(node.id) && (node.requires ?? []).All(Done);
 
-    public bool IsReconStage => Game.State.stage == ReconStage && Game.Stage.goal == BattleGoal.Recon;
-
     /// <summary>The role labels of a node's roles, joined by " 또는 "; empty for a node open to all.</summary>
     public static string RolesText(GameNode node) => string.Join(" 또는 ", (node.roles ?? []).Select(HalvicGame.RoleLabel));
 

@@ -29,16 +29,9 @@ public static class CombatInk
         Impact(painter, source, counter.Impact, counter.Cavalry, false, CounterInk, scale);
     }
 
-    public static void Line(Painter2D painter, Vector2 a, Vector2 b, Color color, float width)
-    {
-        painter.BeginPath();
-        painter.MoveTo(a);
-        painter.LineTo(b);
-        painter.StrokeColor = color;
-        painter.LineWidth = width;
-        painter.LineCap = LineCap.Round;
-        painter.Stroke();
-    }
+    /// <summary>A round-capped stroke, as the board's own ink draws it.</summary>
+    public static void Line(Painter2D painter, Vector2 a, Vector2 b, Color color, float width) =>
+        Battlefield.Scenery.Ink.Line(painter, a, b, color, width);
 
     /// <summary>A stroked ellipse, radius wide and radius × flatten high.</summary>
     public static void Ring(Painter2D painter, Vector2 centre, float radius, Color color, float width, float flatten)

@@ -8,9 +8,6 @@ public sealed partial class HalvicMobileUI
     /// <summary>True on a touch phone (or a desktop simulating one).</summary>
     public bool PhoneTouchUI => host?.Services.IsMobile ?? false;
 
-    /// <summary>Pixels per density-independent unit of the phone, followed to the render size; 0 off phones.</summary>
-    internal float PhoneDensity => phoneDensity;
-
     /// <summary>Takes the phone's density and from then on chooses the panel scale.</summary>
     public void ConfigurePhonePanel()
     {

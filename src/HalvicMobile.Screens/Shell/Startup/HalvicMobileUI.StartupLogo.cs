@@ -30,9 +30,6 @@ public sealed partial class HalvicMobileUI
     private Element? startupLogoLayer;
     private Image? startupLogoImage;
 
-    /// <summary>True while the startup video runs; the frame loop does nothing else then.</summary>
-    internal bool StartupLogoRunning => startupLogoRunning;
-
     /// <summary>Starts the frame-stepped routine that plays the video and then builds the shell.</summary>
     public void PlayStartupLogo()
     {

@@ -59,8 +59,7 @@ internal sealed class CoachFollower(ShellSession session)
         }
         var focus = Layer.Q(className: "training-focus")!;
         Assert.True(focus.IsShownInHierarchy, "a pointer lesson without a frame: " + Copy);
-        session.Headless.Click(focus.WorldBound.Center * session.Headless.Panel.PixelsPerUnit);
-        session.Headless.Run(0.1);
+        session.ClickAt(focus);
         return true;
     }
 

@@ -1,5 +1,6 @@
 using HalvicMobile.Tools.Art.Ink;
 using SkiaSharp;
+using static HalvicMobile.Tools.Art.Ink.IconShapes;
 using static HalvicMobile.Tools.Art.Items.IconInk;
 
 namespace HalvicMobile.Tools.Art.Items;
@@ -103,7 +104,7 @@ internal static class ArmourIcons
 
     private static void Collar(SKCanvas canvas, SKColor colour)
     {
-        using var collar = Poly(new SKPoint(36, 12), new SKPoint(50, 22), new SKPoint(64, 12), new SKPoint(60, 12), new SKPoint(50, 28), new SKPoint(40, 12));
+        using var collar = Polygon(new SKPoint(36, 12), new SKPoint(50, 22), new SKPoint(64, 12), new SKPoint(60, 12), new SKPoint(50, 28), new SKPoint(40, 12));
         Shape(canvas, collar, colour, 1.6f, shadow: false);
     }
 }

@@ -1,5 +1,6 @@
 using HalvicMobile.Tools.Art.Ink;
 using SkiaSharp;
+using static HalvicMobile.Tools.Art.Ink.IconShapes;
 using static HalvicMobile.Tools.Art.Items.IconInk;
 
 namespace HalvicMobile.Tools.Art.Items;
@@ -38,8 +39,8 @@ internal static class GearIcons
             canvas.DrawCircle(80, 24, 1.8f, trim);
         }
         Shaft(canvas, new SKPoint(48, 50), new SKPoint(46, 78), 2.4f, new SKColor(0x6A, 0x46, 0x30));
-        using var stirrup = Poly(new SKPoint(40, 92), new SKPoint(42, 78), new SKPoint(50, 76), new SKPoint(54, 92));
-        using var hole = Poly(new SKPoint(44, 89), new SKPoint(45, 80), new SKPoint(49, 79), new SKPoint(51, 89));
+        using var stirrup = Polygon(new SKPoint(40, 92), new SKPoint(42, 78), new SKPoint(50, 76), new SKPoint(54, 92));
+        using var hole = Polygon(new SKPoint(44, 89), new SKPoint(45, 80), new SKPoint(49, 79), new SKPoint(51, 89));
         using var iron = stirrup.Op(hole, SKPathOp.Difference);
         Shape(canvas, iron, Palette.RoofTile, 1.8f);
         using var reins = Pens.Line(Palette.Wood, 2.2f);
@@ -84,7 +85,7 @@ internal static class GearIcons
         Shaft(canvas, new SKPoint(14, 84), new SKPoint(80, 18), 4.5f, Palette.WoodLight);
         for (var t = 0.1f; t < 1; t += 0.1f)
             Line(canvas, new SKPoint(14 + (66 * t), 84 - (66 * t)), new SKPoint(14 + (66 * t) + 2.5f, 84 - (66 * t) + 2.5f), 1.2f, t % 0.2f < 0.1f ? Palette.Vermilion : Palette.Ink);
-        using (var square = Poly(new SKPoint(18, 20), new SKPoint(52, 20), new SKPoint(52, 27), new SKPoint(25, 27), new SKPoint(25, 56), new SKPoint(18, 56)))
+        using (var square = Polygon(new SKPoint(18, 20), new SKPoint(52, 20), new SKPoint(52, 27), new SKPoint(25, 27), new SKPoint(25, 56), new SKPoint(18, 56)))
             Shape(canvas, square, Palette.Stone);
         using (var reel = Oval(new SKRect(58, 58, 86, 86)))
             Shape(canvas, reel, Palette.Wood);
@@ -119,7 +120,7 @@ internal static class GearIcons
     {
         using (var cloth = Pens.Blob(50, 62, 30, 24, 6, 0.08f, ref dice))
             Shape(canvas, cloth, new SKColor(0xE8, 0xDC, 0xC0));
-        using (var knot = Poly(new SKPoint(42, 40), new SKPoint(30, 24), new SKPoint(46, 32), new SKPoint(50, 38), new SKPoint(56, 30), new SKPoint(70, 22), new SKPoint(58, 40)))
+        using (var knot = Polygon(new SKPoint(42, 40), new SKPoint(30, 24), new SKPoint(46, 32), new SKPoint(50, 38), new SKPoint(56, 30), new SKPoint(70, 22), new SKPoint(58, 40)))
             Shape(canvas, knot, new SKColor(0xE8, 0xDC, 0xC0), shadow: false);
         // A jade band ties the bundle; the herb seller's knot sits on the front.
         using (var band = Pens.Line(Palette.Jade, 4))
@@ -138,7 +139,7 @@ internal static class GearIcons
     private static void WeaponLeaf(SKCanvas canvas, SKPoint at, float size, float degrees)
     {
         var d = Polar(default, size, degrees);
-        using var leaf = Poly(at - d, at + new SKPoint(-d.Y * 0.4f, d.X * 0.4f), at + d, at + new SKPoint(d.Y * 0.4f, -d.X * 0.4f));
+        using var leaf = Polygon(at - d, at + new SKPoint(-d.Y * 0.4f, d.X * 0.4f), at + d, at + new SKPoint(d.Y * 0.4f, -d.X * 0.4f));
         Shape(canvas, leaf, Palette.Leaf, 1.2f, shadow: false);
     }
 

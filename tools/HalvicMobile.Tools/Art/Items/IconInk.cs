@@ -1,5 +1,6 @@
 using HalvicMobile.Tools.Art.Ink;
 using SkiaSharp;
+using static HalvicMobile.Tools.Art.Ink.IconShapes;
 
 namespace HalvicMobile.Tools.Art.Items;
 
@@ -14,24 +15,10 @@ internal static class IconInk
     public static void Shape(SKCanvas canvas, SKPath path, SKColor colour, float rim = Rim, bool shadow = true)
     {
         if (shadow)
-        {
-            using var cast = Pens.Fill(Palette.Ink.WithAlpha(45));
-            cast.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2.2f);
-            canvas.Save();
-            canvas.Translate(2.2f, 2.6f);
-            canvas.DrawPath(path, cast);
-            canvas.Restore();
-        }
+            IconShapes.CastShadow(canvas, path, 45, 2.2f, 2.2f, 2.6f);
         using (var fill = Pens.Fill(Palette.Shade(colour, 0.22f)))
             canvas.DrawPath(path, fill);
-        canvas.Save();
-        canvas.ClipPath(path, antialias: true);
-        canvas.Translate(-2.2f, -1.6f);
-        using (var lit = Pens.Fill(colour))
-            canvas.DrawPath(path, lit);
-        canvas.Restore();
-        using var line = Pens.Line(Palette.Ink, rim);
-        canvas.DrawPath(path, line);
+        IconShapes.LitFace(canvas, path, colour, -2.2f, -1.6f, rim);
     }
 
     public static void Line(SKCanvas canvas, SKPoint a, SKPoint b, float width, SKColor colour)
@@ -45,30 +32,6 @@ internal static class IconInk
     {
         Line(canvas, a, b, width + (Rim * 2), Palette.Ink);
         Line(canvas, a, b, width, colour);
-    }
-
-    public static SKPath Poly(params SKPoint[] points)
-    {
-        var builder = new SKPathBuilder();
-        builder.MoveTo(points[0]);
-        foreach (var p in points.Skip(1))
-            builder.LineTo(p);
-        builder.Close();
-        return builder.Detach();
-    }
-
-    public static SKPath Round(SKRect r, float radius)
-    {
-        var builder = new SKPathBuilder();
-        builder.AddRoundRect(new SKRoundRect(r, radius));
-        return builder.Detach();
-    }
-
-    public static SKPath Oval(SKRect r)
-    {
-        var builder = new SKPathBuilder();
-        builder.AddOval(r);
-        return builder.Detach();
     }
 
     /// <summary>Rows of brushed text marks on a page, as a reader sees writing too small to read.</summary>

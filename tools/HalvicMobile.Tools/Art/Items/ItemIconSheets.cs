@@ -10,9 +10,7 @@ public static class ItemIconSheets
 {
     public const int Cell = 256;
 
-    private delegate void Icon(SKCanvas canvas, ref Dice dice);
-
-    private static readonly (string Path, int Columns, int Rows, Icon[] Icons)[] Sheets =
+    private static readonly (string Path, int Columns, int Rows, IconGrid.Icon[] Icons)[] Sheets =
     [
         ("Items/chapter1-v1", 4, 4,
         [
@@ -31,19 +29,6 @@ public static class ItemIconSheets
     public static SKBitmap Paint(string path)
     {
         var (_, columns, rows, icons) = Sheets.Single(s => s.Path == path);
-        var bitmap = new SKBitmap(new SKImageInfo(columns * Cell, rows * Cell, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Transparent);
-        for (var i = 0; i < icons.Length; i++)
-        {
-            var dice = Dice.For(path, i);
-            canvas.Save();
-            canvas.Translate(i % columns * Cell, i / columns * Cell);
-            canvas.ClipRect(SKRect.Create(Cell, Cell));
-            canvas.Scale(Cell / 100f);
-            icons[i](canvas, ref dice);
-            canvas.Restore();
-        }
-        return bitmap;
+        return IconGrid.Paint(columns, rows, Cell, 100, icons, Dice.For(path, 0), i => Dice.For(path, i));
     }
 }

@@ -1,5 +1,6 @@
 using HalvicMobile.Tools.Art.Ink;
 using SkiaSharp;
+using static HalvicMobile.Tools.Art.Ink.IconShapes;
 using static HalvicMobile.Tools.Art.Items.IconInk;
 
 namespace HalvicMobile.Tools.Art.Items;
@@ -10,7 +11,7 @@ internal static class PaperIcons
     /// <summary>베낀 징발 장부: a thread-bound ledger, its cover worn, a copied page slipped out beside it.</summary>
     public static void CopiedLedger(SKCanvas canvas, ref Dice dice)
     {
-        using (var loose = Poly(new SKPoint(46, 18), new SKPoint(86, 24), new SKPoint(80, 84), new SKPoint(40, 78)))
+        using (var loose = Polygon(new SKPoint(46, 18), new SKPoint(86, 24), new SKPoint(80, 84), new SKPoint(40, 78)))
             Shape(canvas, loose, Palette.Plaster);
         canvas.Save();
         canvas.RotateDegrees(8, 63, 51);
@@ -42,9 +43,9 @@ internal static class PaperIcons
     public static void Report(SKCanvas canvas, ref Dice dice)
     {
         canvas.RotateDegrees(-12, 50, 50);
-        using (var sheet = Poly(new SKPoint(22, 30), new SKPoint(70, 22), new SKPoint(80, 74), new SKPoint(30, 82)))
+        using (var sheet = Polygon(new SKPoint(22, 30), new SKPoint(70, 22), new SKPoint(80, 74), new SKPoint(30, 82)))
             Shape(canvas, sheet, Palette.Plaster);
-        using (var envelope = Poly(new SKPoint(18, 40), new SKPoint(84, 40), new SKPoint(84, 80), new SKPoint(18, 80)))
+        using (var envelope = Polygon(new SKPoint(18, 40), new SKPoint(84, 40), new SKPoint(84, 80), new SKPoint(18, 80)))
             Shape(canvas, envelope, new SKColor(0xD8, 0xC4, 0x96));
         Writing(canvas, new SKRect(40, 44, 62, 76), 2, true, ref dice);
         Line(canvas, new SKPoint(18, 58), new SKPoint(84, 58), 2.4f, Palette.Indigo);
@@ -54,7 +55,7 @@ internal static class PaperIcons
     /// <summary>천문도 탁본: a rubbing of a star chart, white stars on black paper in a circle of the heavens.</summary>
     public static void StarRubbing(SKCanvas canvas, ref Dice dice)
     {
-        using (var paper = Poly(new SKPoint(12, 14), new SKPoint(88, 12), new SKPoint(86, 88), new SKPoint(14, 86)))
+        using (var paper = Polygon(new SKPoint(12, 14), new SKPoint(88, 12), new SKPoint(86, 88), new SKPoint(14, 86)))
             Shape(canvas, paper, new SKColor(0x2E, 0x30, 0x38));
         using (var circles = Pens.Line(Palette.Plaster.WithAlpha(200), 1.1f))
         {
@@ -89,9 +90,9 @@ internal static class PaperIcons
             using var pages = Pens.Line(Palette.Plaster, 2);
             canvas.DrawLine(22 + (i * 2), y - 2.5f, 78 - (i * 2), y - 2.5f, pages);
         }
-        using (var left = Poly(new SKPoint(22, 46), new SKPoint(50, 52), new SKPoint(50, 26), new SKPoint(24, 18)))
+        using (var left = Polygon(new SKPoint(22, 46), new SKPoint(50, 52), new SKPoint(50, 26), new SKPoint(24, 18)))
             Shape(canvas, left, Palette.Plaster, shadow: false);
-        using (var right = Poly(new SKPoint(50, 52), new SKPoint(78, 46), new SKPoint(76, 18), new SKPoint(50, 26)))
+        using (var right = Polygon(new SKPoint(50, 52), new SKPoint(78, 46), new SKPoint(76, 18), new SKPoint(50, 26)))
             Shape(canvas, right, Palette.Plaster, shadow: false);
         canvas.Save();
         canvas.Skew(0, -0.2f);

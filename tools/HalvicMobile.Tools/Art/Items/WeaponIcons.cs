@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static HalvicMobile.Tools.Art.Ink.IconShapes;
 using static HalvicMobile.Tools.Art.Items.IconInk;
 
 namespace HalvicMobile.Tools.Art.Items;
@@ -11,10 +12,10 @@ internal static class WeaponIcons
     {
         Shaft(canvas, new SKPoint(12, 90), new SKPoint(72, 30), 3.6f, Palette.Wood);
         Shaft(canvas, new SKPoint(12, 90), new SKPoint(17, 85), 4.2f, Palette.Ink);
-        using var blade = Poly(new SKPoint(70, 32), new SKPoint(77, 19), new SKPoint(90, 10), new SKPoint(81, 23), new SKPoint(74, 36));
+        using var blade = Polygon(new SKPoint(70, 32), new SKPoint(77, 19), new SKPoint(90, 10), new SKPoint(81, 23), new SKPoint(74, 36));
         Shape(canvas, blade, Palette.Stone);
         Line(canvas, new SKPoint(73, 30), new SKPoint(87, 13), 1, Palette.Ink);
-        using var socket = Poly(new SKPoint(66, 34), new SKPoint(71, 29), new SKPoint(75, 33), new SKPoint(70, 38));
+        using var socket = Polygon(new SKPoint(66, 34), new SKPoint(71, 29), new SKPoint(75, 33), new SKPoint(70, 38));
         Shape(canvas, socket, Palette.Gold, shadow: false);
         Tassel(canvas, new SKPoint(66, 38), 12, Palette.Vermilion, ref dice);
     }
@@ -41,7 +42,7 @@ internal static class WeaponIcons
     /// <summary>편전 통아: the split-bamboo guide that lets a short arrow fly from a full bow, with two short arrows.</summary>
     public static void ArrowGuide(SKCanvas canvas, ref Dice dice)
     {
-        using (var tube = Poly(new SKPoint(12, 78), new SKPoint(80, 22), new SKPoint(86, 28), new SKPoint(18, 84)))
+        using (var tube = Polygon(new SKPoint(12, 78), new SKPoint(80, 22), new SKPoint(86, 28), new SKPoint(18, 84)))
             Shape(canvas, tube, Palette.Ochre);
         Line(canvas, new SKPoint(16, 80), new SKPoint(82, 25), 1.2f, Palette.Shade(Palette.Ochre, 0.4f));
         foreach (var t in new[] { 0.25f, 0.5f, 0.75f })
@@ -51,9 +52,9 @@ internal static class WeaponIcons
         {
             var o = new SKPoint(8 + (i * 10), 30 + (i * 12));
             Shaft(canvas, o + new SKPoint(6, 26), o + new SKPoint(36, -4), 1.8f, Palette.WoodLight);
-            using var head = Poly(o + new SKPoint(34, -2), o + new SKPoint(42, -10), o + new SKPoint(38, -1));
+            using var head = Polygon(o + new SKPoint(34, -2), o + new SKPoint(42, -10), o + new SKPoint(38, -1));
             Shape(canvas, head, Palette.Stone, 1.6f, shadow: false);
-            using var fletch = Poly(o + new SKPoint(4, 28), o + new SKPoint(10, 18), o + new SKPoint(13, 21), o + new SKPoint(7, 31));
+            using var fletch = Polygon(o + new SKPoint(4, 28), o + new SKPoint(10, 18), o + new SKPoint(13, 21), o + new SKPoint(7, 31));
             Shape(canvas, fletch, Palette.Plaster, 1.4f, shadow: false);
         }
     }
@@ -81,7 +82,7 @@ internal static class WeaponIcons
         // The trigram of heaven, three unbroken bars, as the army's flags bore it.
         foreach (var y in new[] { 24f, 28f, 32f })
             Line(canvas, new SKPoint(43.5f, y), new SKPoint(52.5f, y), 2.2f, Palette.Ink);
-        using var finial = Poly(new SKPoint(22, 2), new SKPoint(26, 9), new SKPoint(18, 9));
+        using var finial = Polygon(new SKPoint(22, 2), new SKPoint(26, 9), new SKPoint(18, 9));
         Shape(canvas, finial, Palette.Gold, 1.4f, shadow: false);
         Tassel(canvas, new SKPoint(22, 10), 9, Palette.Gold, ref dice);
     }
@@ -93,7 +94,7 @@ internal static class WeaponIcons
         {
             var x = 40 + (i * 5);
             Shaft(canvas, new SKPoint(x, 40), new SKPoint(x - 10 + (i * 2), 10), 1.6f, Palette.WoodLight);
-            using var fletch = Poly(new SKPoint(x - 10 + (i * 2), 10), new SKPoint(x - 14 + (i * 2), 20), new SKPoint(x - 9 + (i * 2), 22), new SKPoint(x - 6 + (i * 2), 13));
+            using var fletch = Polygon(new SKPoint(x - 10 + (i * 2), 10), new SKPoint(x - 14 + (i * 2), 20), new SKPoint(x - 9 + (i * 2), 22), new SKPoint(x - 6 + (i * 2), 13));
             Shape(canvas, fletch, i % 2 == 0 ? Palette.Plaster : Palette.Vermilion, 1.2f, shadow: false);
         }
         var builder = new SKPathBuilder();

@@ -1,5 +1,6 @@
 using HalvicMobile.Tools.Art.Ink;
 using SkiaSharp;
+using static HalvicMobile.Tools.Art.Ink.IconShapes;
 using static HalvicMobile.Tools.Art.Sheets.IconStrokes;
 
 namespace HalvicMobile.Tools.Art.Sheets;
@@ -68,10 +69,7 @@ internal static class ArchiveIcons
             canvas.DrawLine(110, y + 8, 402, y + 8, lace);
         }
         canvas.Restore();
-        using (var rim = Pens.Line(Palette.Ink, Outline))
-            canvas.DrawPath(vest, rim);
-        using var opening = Pens.Line(Palette.Ink, 5);
-        canvas.DrawLine(256, 150, 256, 430, opening);
+        CloseVest(canvas, vest);
     }
 
     /// <summary>쇠뇌: a crossbow seen from above, the stock with its brass trigger, the bow across the fore end and a bolt laid ready.</summary>
@@ -309,13 +307,7 @@ internal static class ArchiveIcons
             canvas.DrawLine(left + 60, y - 8, left + 60 + (length * 0.4f), y - 8, char1);
         }
         var cloth = new SKColor(0x3A, 0x44, 0x4E);
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(80, 300);
-        builder.CubicTo(160, 260, 360, 270, 440, 300);
-        builder.LineTo(410, 450);
-        builder.CubicTo(300, 470, 200, 470, 104, 440);
-        builder.Close();
-        using (var wrap = builder.Detach())
+        using (var wrap = CurvedSides(new(80, 300), new(160, 260), new(360, 270), new(440, 300), new(410, 450), new(300, 470), new(200, 470), new(104, 440)))
             Toned(canvas, wrap, cloth);
         using (var fold = Pens.Line(Palette.Shade(cloth, 0.5f), 5))
         {
@@ -372,10 +364,7 @@ internal static class ArchiveIcons
         using (var hem = Pens.Fill(Palette.Vermilion))
             canvas.DrawRect(100, 396, 312, 40, hem);
         canvas.Restore();
-        using (var rim = Pens.Line(Palette.Ink, Outline))
-            canvas.DrawPath(vest, rim);
-        using var opening = Pens.Line(Palette.Ink, 5);
-        canvas.DrawLine(256, 150, 256, 430, opening);
+        CloseVest(canvas, vest);
     }
 
     private static void Pill(SKCanvas canvas, float x, float y, float r, SKColor colour)

@@ -1,5 +1,6 @@
 using HalvicMobile.Tools.Art.Ink;
 using SkiaSharp;
+using static HalvicMobile.Tools.Art.Ink.IconShapes;
 
 namespace HalvicMobile.Tools.Art.Sheets;
 
@@ -16,14 +17,7 @@ internal static class IconStrokes
     /// <summary>A path outlined in ink with its soft drop shadow beneath.</summary>
     public static void Shape(SKCanvas canvas, SKPath path, SKColor fill, float outline = Outline)
     {
-        using (var shadow = Pens.Fill(Palette.Ink.WithAlpha(70)))
-        {
-            shadow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 8);
-            canvas.Save();
-            canvas.Translate(10, 12);
-            canvas.DrawPath(path, shadow);
-            canvas.Restore();
-        }
+        IconShapes.CastShadow(canvas, path, 70, 8, 10, 12);
         Pens.Inked(canvas, path, fill, outline);
     }
 
@@ -34,38 +28,7 @@ internal static class IconStrokes
     public static void Toned(SKCanvas canvas, SKPath path, SKColor fill, float outline = Outline)
     {
         Shape(canvas, path, Palette.Shade(fill, 0.22f), outline);
-        canvas.Save();
-        canvas.ClipPath(path, antialias: true);
-        canvas.Translate(-11, -8);
-        using (var lit = Pens.Fill(fill))
-            canvas.DrawPath(path, lit);
-        canvas.Restore();
-        using var rim = Pens.Line(Palette.Ink, outline);
-        canvas.DrawPath(path, rim);
-    }
-
-    public static SKPath Polygon(params SKPoint[] points)
-    {
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(points[0]);
-        foreach (var p in points[1..])
-            builder.LineTo(p);
-        builder.Close();
-        return builder.Detach();
-    }
-
-    public static SKPath Round(SKRect box, float radius)
-    {
-        using var builder = new SKPathBuilder();
-        builder.AddRoundRect(box, radius, radius);
-        return builder.Detach();
-    }
-
-    public static SKPath Oval(SKRect box)
-    {
-        using var builder = new SKPathBuilder();
-        builder.AddOval(box);
-        return builder.Detach();
+        IconShapes.LitFace(canvas, path, fill, -11, -8, outline);
     }
 
     /// <summary>A pole weapon lying on the diagonal: shaft, steel head of the given shape, a collar and a tuft.</summary>
@@ -145,11 +108,17 @@ internal static class IconStrokes
         using (var shade = Pens.Fill(Palette.Ink.WithAlpha(36)))
             canvas.DrawRect(300, 100, 100, 340, shade);
         canvas.Restore();
+        CloseVest(canvas, vest);
+        return vest;
+    }
+
+    /// <summary>Inks a <see cref="Vest"/>'s rim again over what was painted inside it, and its front opening.</summary>
+    public static void CloseVest(SKCanvas canvas, SKPath vest)
+    {
         using (var rim = Pens.Line(Palette.Ink, Outline))
             canvas.DrawPath(vest, rim);
-        using (var opening = Pens.Line(Palette.Ink, 5))
-            canvas.DrawLine(256, 150, 256, 430, opening);
-        return vest;
+        using var opening = Pens.Line(Palette.Ink, 5);
+        canvas.DrawLine(256, 150, 256, 430, opening);
     }
 
     /// <summary>A tied cloth or straw bag with its neck bound in red cord.</summary>

@@ -1,5 +1,6 @@
 using HalvicMobile.Tools.Art.Ink;
 using SkiaSharp;
+using static HalvicMobile.Tools.Art.Ink.IconShapes;
 using static HalvicMobile.Tools.Art.Sheets.IconStrokes;
 
 namespace HalvicMobile.Tools.Art.Sheets;
@@ -103,10 +104,7 @@ internal static class MarchIcons
         using (var hem = Pens.Fill(new SKColor(0x6A, 0x46, 0x30)))
             canvas.DrawRect(100, 396, 312, 40, hem);
         canvas.Restore();
-        using (var rim = Pens.Line(Palette.Ink, Outline))
-            canvas.DrawPath(vest, rim);
-        using var opening = Pens.Line(Palette.Ink, 5);
-        canvas.DrawLine(256, 150, 256, 430, opening);
+        CloseVest(canvas, vest);
     }
 
     /// <summary>동개활: a short horse bow in its leather case, the arrow quiver joined to it, a brass mount on the flap.</summary>
@@ -177,13 +175,7 @@ internal static class MarchIcons
         using (var band = Pens.Line(Palette.Vermilion, 10))
             canvas.DrawLine(136, 330, 218, 320, band);
         var clay = new SKColor(0x8C, 0x5A, 0x3A);
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(282, 170);
-        builder.CubicTo(180, 220, 200, 440, 256, 450);
-        builder.LineTo(396, 450);
-        builder.CubicTo(452, 440, 472, 220, 370, 170);
-        builder.Close();
-        using (var jar = builder.Detach())
+        using (var jar = CurvedSides(new(282, 170), new(180, 220), new(200, 440), new(256, 450), new(396, 450), new(452, 440), new(472, 220), new(370, 170)))
             Toned(canvas, jar, clay);
         using (var glaze = Pens.Line(Palette.Shade(clay, 0.35f), 6))
         {

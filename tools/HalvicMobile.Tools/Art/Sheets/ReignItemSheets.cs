@@ -11,10 +11,8 @@ internal static class ReignItemSheets
     public const int Cell = 384;
     public const int Columns = 4;
 
-    public delegate void Icon(SKCanvas canvas, ref Dice dice);
-
     /// <summary>Each sheet by resource path with its icons in cell order.</summary>
-    public static readonly (string Path, int Rows, Icon[] Icons)[] Sheets =
+    private static readonly (string Path, int Rows, IconGrid.Icon[] Icons)[] Sheets =
     [
         ("Items/chapter3-v1", 3,
         [
@@ -52,23 +50,12 @@ internal static class ReignItemSheets
         ]),
     ];
 
-    public static SKBitmap Paint(string path, int rows, Icon[] icons)
+    public static IEnumerable<string> Paths => Sheets.Select(s => s.Path);
+
+    public static SKBitmap Paint(string path)
     {
-        var bitmap = new SKBitmap(new SKImageInfo(Cell * Columns, Cell * rows, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Transparent);
-        var dice = Dice.For(path);
-        for (var i = 0; i < icons.Length; i++)
-        {
-            canvas.Save();
-            canvas.Translate(i % Columns * Cell, i / Columns * Cell);
-            canvas.ClipRect(SKRect.Create(Cell, Cell));
-            // The icons are drawn in the story icons' 512-unit cell.
-            canvas.Scale(Cell / 512f);
-            icons[i](canvas, ref dice);
-            canvas.Restore();
-        }
-        canvas.Flush();
-        return bitmap;
+        var (_, rows, icons) = Sheets.Single(s => s.Path == path);
+        // The icons are drawn in the story icons' 512-unit cell.
+        return IconGrid.Paint(Columns, rows, Cell, 512, icons, Dice.For(path));
     }
 }

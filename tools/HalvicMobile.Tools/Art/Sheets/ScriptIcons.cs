@@ -1,5 +1,6 @@
 using HalvicMobile.Tools.Art.Ink;
 using SkiaSharp;
+using static HalvicMobile.Tools.Art.Ink.IconShapes;
 using static HalvicMobile.Tools.Art.Sheets.IconStrokes;
 
 namespace HalvicMobile.Tools.Art.Sheets;
@@ -148,13 +149,7 @@ internal static class ScriptIcons
     public static void PowderKeg(SKCanvas canvas, ref Dice dice)
     {
         var lacquer = new SKColor(0x6E, 0x2A, 0x22);
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(150, 140);
-        builder.CubicTo(130, 250, 130, 340, 150, 430);
-        builder.LineTo(362, 430);
-        builder.CubicTo(382, 340, 382, 250, 362, 140);
-        builder.Close();
-        using var body = builder.Detach();
+        using var body = CurvedSides(new(150, 140), new(130, 250), new(130, 340), new(150, 430), new(362, 430), new(382, 340), new(382, 250), new(362, 140));
         Toned(canvas, body, lacquer);
         canvas.Save();
         canvas.ClipPath(body, antialias: true);

@@ -11,14 +11,8 @@ public sealed class DrumCycles
     public static DrumCycles Read(string path)
     {
         var cycles = new DrumCycles();
-        var number = 0;
-        foreach (var raw in File.ReadLines(path))
+        foreach (var (number, words) in ScoreLines.Read(path))
         {
-            number++;
-            var line = raw.Split('#')[0].Trim();
-            if (line.Length == 0)
-                continue;
-            var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
             if (words.Length < 2)
                 throw new FormatException($"{path}:{number}: a pattern needs a name and strokes");
             cycles.patterns[words[0]] = words[1..].Where(w => w != "|").ToArray();

@@ -21,14 +21,8 @@ public static class ScoreReader
         var sections = new Dictionary<string, Section>(StringComparer.Ordinal);
         Section? current = null;
         var cycleSlots = 12;
-        var number = 0;
-        foreach (var raw in File.ReadLines(path))
+        foreach (var (number, words) in ScoreLines.Read(path))
         {
-            number++;
-            var line = raw.Split('#')[0].Trim();
-            if (line.Length == 0)
-                continue;
-            var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
             string Where() => $"{path}:{number}";
             if (words[0] == "section")
             {
