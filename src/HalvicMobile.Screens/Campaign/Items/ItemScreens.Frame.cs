@@ -136,7 +136,7 @@ internal sealed partial class ItemScreens
         if (prices)
         {
             var price = HalvicMobileUI.OverviewText(effects, Game.Price(item).ToString("N0", CultureInfo.InvariantCulture), 14);
-            (price.Style.WhiteSpace, price.Style.MarginLeft) = (WhiteSpace.NoWrap, 8);
+            (price.Style.WhiteSpace, price.Style.MarginLeft, price.Style.FlexShrink) = (WhiteSpace.NoWrap, 8, 0);
         }
         var locked = dates && !Game.ItemUnlocked(item);
         HalvicMobileUI.OverviewText(card, locked ? item.year.ToString(CultureInfo.InvariantCulture) + "년부터 · 잠김" : ItemTexts.OverviewRoles(item), 14);
