@@ -48,6 +48,15 @@ internal static class ShotScript
         Shot("08-battle");
         d.Escape();
         Shot("09-game-menu");
+        // The coach's review library and one of its topics, then back to the menu.
+        d.Click("튜토리얼 복습");
+        Shot("09-review-library");
+        d.Click("화재·혼란");
+        Shot("09-review-topic");
+        d.Click("목록으로 돌아가기");
+        d.Click("돌아가기");
+        if (!d.Game.OverlayOpen)
+            d.Escape();
         d.Click("저장하기");
         Shot("10-save-slots");
         d.Click("새로 저장");

@@ -63,7 +63,7 @@ internal sealed partial class DynastyScreens(HalvicMobileUI ui)
                 Select(frame, cards, field);
             }, "item-overview-card");
             card.Name = "growth-field-" + field;
-            StyleCard(card, 5, 1);
+            StyleCard(card, 12, 4);
             FillFieldCard(card, field);
             cards[field] = card;
         }
@@ -91,8 +91,10 @@ internal sealed partial class DynastyScreens(HalvicMobileUI ui)
         var effect = HalvicMobileUI.OverviewText(card, ShortEffect(Game.DynastyEffectLabel(field, rank)), 14);
         (effect.Style.MaxHeight, effect.Style.Overflow) = (20, Overflow.Hidden);
         card.Tooltip = Game.DynastyFieldName(field) + "\n" + Game.DynastyEffectLabel(field, rank) + "\n" + Game.DynastyNextTraitText(field);
+        // The name, its rank and its effect read as one block from the card's left edge, not as two
+        // differently centred lines.
         foreach (var label in card.Query<Label>())
-            label.PickingMode = PickingMode.Ignore;
+            (label.PickingMode, label.Style.TextAlign) = (PickingMode.Ignore, TextAlign.Left);
     }
 
     /// <summary>The first part of an effect label, marked " 외" when more parts follow.</summary>

@@ -30,6 +30,9 @@ internal sealed partial class ItemScreens
         HalvicMobileUI.OverviewText(left, ItemTexts.SlotName(item.slot), 15).Style.FlexShrink = 0;
         HalvicMobileUI.OverviewText(left, item.year.ToString(CultureInfo.InvariantCulture) + "년부터 사용 가능", 13).Style.FlexShrink = 0;
         (picture.Style.MinHeight, picture.Style.FlexBasis, picture.Style.FlexShrink) = (0, 0, 1);
+        // On a tall page the picture stops at a plate's size and stands with its captions mid-column,
+        // rather than pushing them down to the frame's edge.
+        (picture.Style.MaxHeight, left.Style.JustifyContent) = (260, Justify.Center);
 
         var right = ui.Box(body, "");
         (right.Style.FlexGrow, right.Style.FlexBasis, right.Style.MinWidth, right.Style.MinHeight) = (1, 0, 0, 0);

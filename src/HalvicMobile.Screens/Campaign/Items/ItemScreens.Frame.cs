@@ -116,7 +116,7 @@ internal sealed partial class ItemScreens
         (style.FlexDirection, style.AlignItems, style.JustifyContent, style.Overflow) = (FlexDirection.Column, Align.Stretch, Justify.Center, Overflow.Hidden);
         (style.FlexGrow, style.FlexShrink, style.MinWidth, style.MinHeight) = (0, 0, 0, 0);
         (style.MarginTop, style.MarginLeft, style.MarginRight, style.MarginBottom) = (0, 0, 6, 6);
-        (style.PaddingLeft, style.PaddingRight, style.PaddingTop, style.PaddingBottom) = (5, 5, 3, 3);
+        (style.PaddingLeft, style.PaddingRight, style.PaddingTop, style.PaddingBottom) = (8, 8, 4, 4);
         style.SetBorderWidth(2);
     }
 
@@ -124,8 +124,8 @@ internal sealed partial class ItemScreens
     {
         var identity = ui.Box(card, "item-overview-identity");
         HalvicMobileUI.OverviewRow(identity);
-        identity.Style.MinHeight = 32;
-        ItemImage(identity, item, 28);
+        identity.Style.MinHeight = 40;
+        ItemImage(identity, item, 36);
         var name = HalvicMobileUI.OverviewText(identity, item.name ?? "", 18);
         (name.Style.FlexGrow, name.Style.MarginLeft) = (1, 4);
         var effects = ui.Box(card, "item-overview-effects");
@@ -136,7 +136,7 @@ internal sealed partial class ItemScreens
         if (prices)
         {
             var price = HalvicMobileUI.OverviewText(effects, Game.Price(item).ToString("N0", CultureInfo.InvariantCulture), 14);
-            (price.Style.WhiteSpace, price.Style.MarginLeft) = (WhiteSpace.NoWrap, 4);
+            (price.Style.WhiteSpace, price.Style.MarginLeft, price.Style.FlexShrink) = (WhiteSpace.NoWrap, 8, 0);
         }
         var locked = dates && !Game.ItemUnlocked(item);
         HalvicMobileUI.OverviewText(card, locked ? item.year.ToString(CultureInfo.InvariantCulture) + "년부터 · 잠김" : ItemTexts.OverviewRoles(item), 14);

@@ -35,12 +35,13 @@ internal sealed partial class CommandPanels
         dialog.Insert(at, hint);
         var heading = new Element();
         heading.AddClass("troop-list-heading");
-        (heading.Style.FlexDirection, heading.Style.Height, heading.Style.PaddingLeft, heading.Style.PaddingRight) = (FlexDirection.Row, 22, 8, 8);
+        (heading.Style.FlexDirection, heading.Style.Height, heading.Style.PaddingLeft, heading.Style.PaddingRight) = (FlexDirection.Row, 22, 11, 11);
         dialog.Insert(at + 1, heading);
         TroopColumn(heading, "장수", 22, "troop-heading-name", true);
         TroopColumn(heading, "병과", 15, "troop-heading-role", true);
         TroopColumn(heading, "병력", 24, "troop-heading-hp", true);
-        TroopColumn(heading, "현재 상태", 39, "troop-heading-state", true);
+        // The state chips stand at the rows' right end, so their heading does too.
+        TroopColumn(heading, "현재 상태", 39, "troop-heading-state", true).Style.TextAlign = TextAlign.Right;
         foreach (var unit in allies)
             TroopRow(scroll, unit);
         if (dialog.Children.FirstOrDefault(c => c.HasClass("row")) is { } row)
@@ -98,7 +99,7 @@ internal sealed partial class CommandPanels
         cell.Add(label);
         var ls = label.Style;
         (ls.Width, ls.MaxWidth) = (Length.Auto, Length.Percent(100));
-        (ls.PaddingLeft, ls.PaddingRight, ls.PaddingTop, ls.PaddingBottom) = (4, 4, 2, 2);
+        (ls.PaddingLeft, ls.PaddingRight, ls.PaddingTop, ls.PaddingBottom) = (8, 8, 2, 2);
         (ls.BorderTopLeftRadius, ls.BorderTopRightRadius, ls.BorderBottomLeftRadius, ls.BorderBottomRightRadius) = (3, 3, 3, 3);
         (ls.TextAlign, ls.FontSize) = (TextAlign.Right, ui.PhoneTouchUI ? 12 : 14);
         var (text, back) = TroopStateColours(unit, state);

@@ -28,8 +28,10 @@ public sealed partial class HalvicMobileUI
         style.MinHeight = height;
         style.MinWidth = 0;
         style.FontSize = 16;
-        (style.MarginTop, style.MarginBottom, style.MarginLeft, style.MarginRight) = (0, 0, 3, 0);
-        (style.PaddingTop, style.PaddingBottom, style.PaddingLeft, style.PaddingRight) = (1, 1, 7, 7);
+        // A word of breathing room each side, and a step of space between neighbours, so a row of them never
+        // reads as one run of outlined text.
+        (style.MarginTop, style.MarginBottom, style.MarginLeft, style.MarginRight) = (0, 0, 4, 0);
+        (style.PaddingTop, style.PaddingBottom, style.PaddingLeft, style.PaddingRight) = (0, 0, 12, 12);
         return button;
     }
 
@@ -70,12 +72,6 @@ public sealed partial class HalvicMobileUI
     public void CompactV2Page(Element page)
     {
         ArgumentNullException.ThrowIfNull(page);
-        if (wallet?.Q<Button>() is { } settings)
-        {
-            settings.Style.Height = 28;
-            settings.Style.MinHeight = 28;
-            settings.Style.FontSize = 15;
-        }
         page.Style.PaddingTop = 4;
         page.Style.PaddingBottom = 4;
         if (page.Q(className: "page-heading") is { } heading)
@@ -84,6 +80,10 @@ public sealed partial class HalvicMobileUI
             heading.Style.Height = 38;
             heading.Style.MinHeight = 38;
             heading.Style.MarginBottom = 4;
+            // The title takes the free width, so the page's buttons stand together at its right end
+            // instead of one of them floating mid-row.
+            if (heading.Children.FirstOrDefault() is { } titles && titles is not Platform.Ui.Controls.Button)
+                (titles.Style.FlexGrow, titles.Style.FlexShrink, titles.Style.MinWidth) = (1, 1, 0);
             foreach (var button in heading.Query<Button>())
             {
                 button.Style.Height = 36;

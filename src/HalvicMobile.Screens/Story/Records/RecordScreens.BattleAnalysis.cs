@@ -13,7 +13,6 @@ internal sealed partial class RecordScreens
     private static readonly Color MetricPaper = new(0.94f, 0.90f, 0.81f, 1);
     private static readonly Color LearningPaper = new(1, 0.94f, 0.80f, 1);
     private static readonly Color LearningHeading = new(0.48f, 0.29f, 0.14f, 1);
-    private static readonly Color BadgePaper = new(1, 0.87f, 0.57f, 1);
 
     /// <summary>The end of a battle: reason, four metrics, the lesson and advice, scope, rewards and the way on.</summary>
     public void DrawBattleAnalysis(Element page)
@@ -37,7 +36,7 @@ internal sealed partial class RecordScreens
         (title.Style.FlexGrow, title.Style.FlexShrink) = (1, 1);
         var badge = AnalysisText(top, state.won ? "승리" : "패배", 17, "");
         badge.Style.WhiteSpace = WhiteSpace.NoWrap;
-        badge.Style.BackgroundColor = BadgePaper;
+        badge.AddClass("analysis-badge");
         (badge.Style.PaddingLeft, badge.Style.PaddingRight, badge.Style.MarginLeft) = (12, 12, 6);
         var reason = AnalysisText(card, record.reason ?? "", 17, "analysis-reason");
         (reason.Style.FlexShrink, reason.Style.MarginTop, reason.Style.MarginBottom) = (0, 3, 5);
