@@ -87,8 +87,11 @@ internal sealed class MapDecor(Board board, MapLook look, MapMasks masks, MapPla
     private void Ruts(SKCanvas canvas, ref Dice dice)
     {
         var cell = board.CellWidth;
-        using var rut = Pens.Line(Palette.Mix(look.RoadEdge, look.Mud, 0.3f).WithAlpha(look.Snowy ? (byte)70 : (byte)95), MathF.Max(1.2f, cell * 0.02f));
+        using var rut = Pens.Line(Palette.Mix(look.RoadEdge, look.Mud, 0.3f).WithAlpha(look.Snowy ? (byte)55 : (byte)70), MathF.Max(1.2f, cell * 0.02f));
         rut.StrokeCap = SKStrokeCap.Round;
+        // Broken, as ruts wear in and out of the ground, so long straight stretches do not draw lines on the board.
+        using var broken = SKPathEffect.CreateDash([cell * 0.35f, cell * 0.22f, cell * 0.15f, cell * 0.3f], 0);
+        rut.PathEffect = broken;
         foreach (var (x, y) in board.Cells())
         {
             if (board.At(x, y) != Board.Road)
@@ -100,13 +103,13 @@ internal sealed class MapDecor(Board board, MapLook look, MapMasks masks, MapPla
                     continue;
                 var b = board.Cell(nx, ny);
                 var across = nx != x ? new SKPoint(0, 1) : new SKPoint(1, 0);
-                var sway = dice.Jitter(cell * 0.08f);
+                var sway = dice.Jitter(cell * 0.1f);
                 foreach (var side in new[] { -1f, 1f })
                 {
                     var off = (side * cell * 0.1f) + sway;
                     using var builder = new SKPathBuilder();
                     builder.MoveTo(a.MidX + (across.X * off), a.MidY + (across.Y * off));
-                    var mid = new SKPoint(((a.MidX + b.MidX) / 2) + (across.X * (off + dice.Jitter(cell * 0.03f))), ((a.MidY + b.MidY) / 2) + (across.Y * (off + dice.Jitter(cell * 0.03f))));
+                    var mid = new SKPoint(((a.MidX + b.MidX) / 2) + (across.X * (off + dice.Jitter(cell * 0.12f))), ((a.MidY + b.MidY) / 2) + (across.Y * (off + dice.Jitter(cell * 0.12f))));
                     builder.QuadTo(mid, new SKPoint(b.MidX + (across.X * off), b.MidY + (across.Y * off)));
                     using var path = builder.Detach();
                     canvas.DrawPath(path, rut);
