@@ -44,6 +44,11 @@ internal sealed class GroundPainter(Board board, MapLook look, MapMasks masks, M
         var meadow = noise.Meadow.At(lx, ly);
         c = Mix(c, look.Lush, Smooth(0.15f, 0.6f, meadow) * 0.35f);
         c = Mix(c, look.Dry, Smooth(-0.2f, -0.65f, meadow) * 0.4f);
+        // Dry-brush streaks and a faint dapple, read from the same fields turned about so they do not follow the
+        // wash: open ground carries a painted texture and not one smooth tone.
+        var streak = noise.Current.At(noise.Current.Width - 1 - lx, noise.Current.Height - 1 - ly);
+        c = Mix(c, look.GrassWash, Smooth(0.25f, 0.7f, streak) * 0.2f);
+        c = Mix(c, look.Dry, Smooth(0.3f, 0.7f, noise.Fine.At(noise.Fine.Width - 1 - lx, ly)) * 0.16f);
         c = Mix(c, look.HillGround, Smooth(0.3f, 0.75f, masks.Hills.At(sx, sy)) * 0.75f);
         c = Mix(c, look.ForestFloor, Smooth(0.28f, 0.7f, masks.Forest.At(sx, sy)) * 0.85f);
 

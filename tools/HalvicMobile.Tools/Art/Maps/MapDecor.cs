@@ -19,6 +19,12 @@ internal sealed class MapDecor(Board board, MapLook look, MapMasks masks, MapPla
 
     public void Paint(SKCanvas canvas, ref Dice dice)
     {
+        canvas.Save();
+        foreach (var r in keepClear)
+            canvas.ClipRect(SKRect.Inflate(r, board.CellWidth * 0.5f, board.CellHeight * 0.5f), SKClipOperation.Difference);
+        Ruts(canvas, ref dice);
+        canvas.Restore();
+        Wayside(canvas, ref dice);
         var marks = new GroundMarks(look, mark);
         var tries = (int)(board.Width * (float)board.Height / (mark * mark) * 9);
         for (var i = 0; i < tries; i++)
@@ -37,8 +43,12 @@ internal sealed class MapDecor(Board board, MapLook look, MapMasks masks, MapPla
                 Reeds(canvas, x, y, mark, ref dice);
             else if (water is > 0.3f and < 0.46f && kind < (place.Reeds ? 0.62f : 0.4f))
                 marks.Stone(canvas, x, y, 0.9f, ref dice);
+            else if (water is > 0.52f and < 0.64f && kind < 0.3f)
+                Lap(canvas, x, y, ref dice);
             else if (road > 0.6f && water < 0.3f && kind < 0.08f)
                 Pebbles(canvas, x, y, mark, ref dice);
+            else if (road is > 0.3f and < 0.42f && water < 0.2f && kind < 0.22f)
+                Verge(canvas, marks, x, y, kind, ref dice);
             else if (open)
                 Ground(canvas, marks, x, y, kind, ref dice);
         }
@@ -68,6 +78,167 @@ internal sealed class MapDecor(Board board, MapLook look, MapMasks masks, MapPla
             marks.Shrub(canvas, x, y, ref dice);
         else if (kind < 0.16f)
             marks.Sward(canvas, x, y, masks.Forest.At(x, y) + masks.Hills.At(x, y), ref dice);
+    }
+
+    /// <summary>
+    /// Two faint wheel ruts along every stretch of road, from cell middle to cell middle with a little sway, so
+    /// a road reads as travelled and its turns follow the cells.
+    /// </summary>
+    private void Ruts(SKCanvas canvas, ref Dice dice)
+    {
+        var cell = board.CellWidth;
+        using var rut = Pens.Line(Palette.Mix(look.RoadEdge, look.Mud, 0.3f).WithAlpha(look.Snowy ? (byte)55 : (byte)70), MathF.Max(1.2f, cell * 0.02f));
+        rut.StrokeCap = SKStrokeCap.Round;
+        // Broken, as ruts wear in and out of the ground, so long straight stretches do not draw lines on the board.
+        using var broken = SKPathEffect.CreateDash([cell * 0.35f, cell * 0.22f, cell * 0.15f, cell * 0.3f], 0);
+        rut.PathEffect = broken;
+        foreach (var (x, y) in board.Cells())
+        {
+            if (board.At(x, y) != Board.Road)
+                continue;
+            var a = board.Cell(x, y);
+            foreach (var (nx, ny) in new[] { (x + 1, y), (x, y + 1) })
+            {
+                if (!board.Inside(nx, ny) || board.At(nx, ny) != Board.Road)
+                    continue;
+                var b = board.Cell(nx, ny);
+                var across = nx != x ? new SKPoint(0, 1) : new SKPoint(1, 0);
+                var sway = dice.Jitter(cell * 0.1f);
+                foreach (var side in new[] { -1f, 1f })
+                {
+                    var off = (side * cell * 0.1f) + sway;
+                    using var builder = new SKPathBuilder();
+                    builder.MoveTo(a.MidX + (across.X * off), a.MidY + (across.Y * off));
+                    var mid = new SKPoint(((a.MidX + b.MidX) / 2) + (across.X * (off + dice.Jitter(cell * 0.12f))), ((a.MidY + b.MidY) / 2) + (across.Y * (off + dice.Jitter(cell * 0.12f))));
+                    builder.QuadTo(mid, new SKPoint(b.MidX + (across.X * off), b.MidY + (across.Y * off)));
+                    using var path = builder.Detach();
+                    canvas.DrawPath(path, rut);
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// Now and then, on open ground at a road's side, something a traveller passes: a wayside cairn of piled
+    /// stones, a sheaf of straw or a felled log. All lie low and take less than a third of the cell.
+    /// </summary>
+    private void Wayside(SKCanvas canvas, ref Dice dice)
+    {
+        var cell = board.CellWidth;
+        foreach (var (x, y) in board.Cells())
+        {
+            if (board.At(x, y) != Board.Plain || !dice.Chance(0.09f))
+                continue;
+            var road = new[] { (x + 1, y), (x - 1, y), (x, y + 1), (x, y - 1) }.FirstOrDefault(n => board.Inside(n.Item1, n.Item2) && board.At(n.Item1, n.Item2) == Board.Road, (-1, -1));
+            var c = board.Cell(x, y);
+            if (road.Item1 < 0 || keepClear.Any(r => SKRect.Inflate(r, cell * 0.5f, cell * 0.5f).IntersectsWith(c)))
+                continue;
+            // Close to the road's side of the cell, where a traveller would leave it.
+            var px = c.MidX + ((road.Item1 - x) * cell * 0.3f) + dice.Jitter(cell * 0.12f);
+            var py = c.MidY + ((road.Item2 - y) * cell * 0.3f) + dice.Range(0, cell * 0.2f);
+            switch (dice.Below(3))
+            {
+                case 0:
+                    Cairn(canvas, px, py, cell, ref dice);
+                    break;
+                case 1:
+                    Sheaf(canvas, px, py, cell, ref dice);
+                    break;
+                default:
+                    Log(canvas, px, py, cell, ref dice);
+                    break;
+            }
+        }
+    }
+
+    private void Cairn(SKCanvas canvas, float x, float y, float cell, ref Dice dice)
+    {
+        var outline = MathF.Max(1f, cell * 0.016f);
+        using (var shadow = Pens.Fill(Palette.Ink.WithAlpha(40)))
+            canvas.DrawOval(x + (cell * 0.03f), y + (cell * 0.01f), cell * 0.12f, cell * 0.035f, shadow);
+        var w = cell * 0.1f;
+        for (var k = 0; k < 4; k++)
+        {
+            var r = w * (1 - (k * 0.2f));
+            var cy = y - (k * w * 0.55f);
+            using var stone = Pens.Blob(x + dice.Jitter(w * 0.12f), cy - (r * 0.3f), r, r * 0.5f, 5, 0.1f, ref dice);
+            Pens.Inked(canvas, stone, Palette.Mix(Palette.Stone, look.Grass, dice.Range(0.05f, 0.3f)), outline);
+        }
+        if (look.Snowy)
+        {
+            using var snow = Pens.Fill(Palette.Snow);
+            canvas.DrawOval(x, y - (w * 2), w * 0.45f, w * 0.18f, snow);
+        }
+    }
+
+    private void Sheaf(SKCanvas canvas, float x, float y, float cell, ref Dice dice)
+    {
+        var h = cell * dice.Range(0.16f, 0.22f);
+        using (var shadow = Pens.Fill(Palette.Ink.WithAlpha(40)))
+            canvas.DrawOval(x + (h * 0.15f), y, h * 0.45f, h * 0.14f, shadow);
+        using var straw = new SKPathBuilder();
+        straw.MoveTo(x - (h * 0.3f), y);
+        straw.QuadTo(x - (h * 0.1f), y - (h * 0.5f), x - (h * 0.28f), y - h);
+        straw.LineTo(x + (h * 0.28f), y - h);
+        straw.QuadTo(x + (h * 0.1f), y - (h * 0.5f), x + (h * 0.3f), y);
+        straw.Close();
+        using var path = straw.Detach();
+        Pens.Inked(canvas, path, look.Snowy ? Palette.Mix(Palette.Thatch, Palette.Snow, 0.3f) : Palette.Thatch, MathF.Max(1f, cell * 0.015f));
+        using var band = Pens.Line(Palette.ThatchShade, MathF.Max(1f, cell * 0.02f));
+        canvas.DrawLine(x - (h * 0.14f), y - (h * 0.52f), x + (h * 0.14f), y - (h * 0.52f), band);
+    }
+
+    private void Log(SKCanvas canvas, float x, float y, float cell, ref Dice dice)
+    {
+        var l = cell * dice.Range(0.2f, 0.3f);
+        var r = cell * 0.035f;
+        canvas.Save();
+        canvas.RotateDegrees(dice.Jitter(25), x, y);
+        using (var shadow = Pens.Fill(Palette.Ink.WithAlpha(40)))
+            canvas.DrawOval(x, y + (r * 0.6f), l * 0.55f, r * 0.7f, shadow);
+        var body = new SKRect(x - (l / 2), y - r, x + (l / 2), y + r);
+        using (var bark = Pens.Fill(Palette.Bark))
+            canvas.DrawRoundRect(body, r, r, bark);
+        using (var rim = Pens.Line(Palette.Ink, MathF.Max(1f, cell * 0.014f)))
+        {
+            canvas.DrawRoundRect(body, r, r, rim);
+            using var end = Pens.Fill(Palette.WoodLight);
+            canvas.DrawOval(body.Right - (r * 0.3f), y, r * 0.45f, r * 0.95f, end);
+            canvas.DrawOval(body.Right - (r * 0.3f), y, r * 0.45f, r * 0.95f, rim);
+        }
+        if (look.Snowy)
+        {
+            using var snow = Pens.Fill(Palette.Snow);
+            canvas.DrawRoundRect(new SKRect(body.Left + r, body.Top - (r * 0.2f), body.Right - r, body.Top + (r * 0.5f)), r * 0.3f, r * 0.3f, snow);
+        }
+        canvas.Restore();
+    }
+
+    /// <summary>Grass grows thicker along a road's shoulder: tufts, longer strokes and the odd stone kicked aside.</summary>
+    private void Verge(SKCanvas canvas, GroundMarks marks, float x, float y, float kind, ref Dice dice)
+    {
+        if (kind < 0.09f)
+            Tuft(canvas, x, y, mark, ref dice);
+        else if (kind < 0.12f)
+            marks.Stone(canvas, x, y, 0.8f, ref dice);
+        else
+            marks.Sward(canvas, x, y, 0.3f, ref dice);
+    }
+
+    /// <summary>A short pale line of lapping water just inside the bank, running along it.</summary>
+    private void Lap(SKCanvas canvas, float x, float y, ref Dice dice)
+    {
+        var d = mark * 0.2f;
+        var gx = masks.Water.At(x + d, y) - masks.Water.At(x - d, y);
+        var gy = masks.Water.At(x, y + d) - masks.Water.At(x, y - d);
+        var g = MathF.Sqrt((gx * gx) + (gy * gy));
+        if (g < 0.02f)
+            return;
+        // Along the bank is across the mask's slope.
+        var ax = -gy / g;
+        var ay = gx / g;
+        var l = mark * dice.Range(0.12f, 0.24f);
+        Brush.Flick(canvas, new SKPoint(x - (ax * l), y - (ay * l)), new SKPoint(x + (ax * l), y + (ay * l)), dice.Jitter(0.08f), mark * 0.025f, Palette.Paper.WithAlpha(look.Snowy ? (byte)150 : (byte)120), ref dice);
     }
 
     private void Tuft(SKCanvas canvas, float x, float y, float cell, ref Dice dice)

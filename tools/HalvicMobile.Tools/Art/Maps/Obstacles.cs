@@ -48,13 +48,8 @@ internal static class Obstacles
                 for (var i = 0; i < tents; i++)
                     Camp.Tent(canvas, new SKRect(box.Left + (i * tw) + (cell * 0.05f), box.Top + (cell * 0.15f), box.Left + ((i + 1) * tw) - (cell * 0.05f), box.Bottom), i % 2 == 0 ? Palette.Vermilion : Palette.Indigo, ref dice);
                 break;
-            case BlockStyle.Thatched:
-                Houses.Thatched(canvas, box, ref dice);
-                Yard.Jars(canvas, box, cell, snowy, ref dice);
-                break;
-            case BlockStyle.TiledHouse:
-                Houses.Hall(canvas, box, palace: false, ref dice);
-                Yard.Jars(canvas, box, cell, snowy, ref dice);
+            case BlockStyle.Thatched or BlockStyle.TiledHouse:
+                Homestead.Paint(canvas, box, cell, block, style == BlockStyle.TiledHouse, snowy, ref dice);
                 break;
             case BlockStyle.Granary:
                 Houses.Hall(canvas, box, palace: false, ref dice, Palette.Mix(Palette.RoofTile, Palette.Thatch, 0.15f));

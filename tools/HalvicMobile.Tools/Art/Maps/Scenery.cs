@@ -69,11 +69,17 @@ internal sealed class Scenery(Board board, MapPlace place, MapLook look)
                     break;
             }
         }
+        var village = place.Blocks is BlockStyle.Thatched or BlockStyle.TiledHouse;
+        foreach (var block in blocks.Where(_ => village))
+            Yard.Footpath(canvas, board, block, look, Reserved, ref dice);
+        var gardens = new HashSet<(int X, int Y)>();
         foreach (var block in blocks)
         {
             var b = block;
             if (place.Blocks is BlockStyle.Thatched or BlockStyle.TiledHouse or BlockStyle.Granary)
                 Yard.Ground(canvas, board, b, look);
+            if (village && GardenCell(b, gardens, ref dice) is { } plot)
+                Yard.Garden(canvas, board.Cell(plot.X, plot.Y), look, ref dice);
             var seed = dice.Next();
             items.Add((board.Cell(b.Left, b.Bottom - 1).Bottom, (SKCanvas k, ref Dice _) =>
             {
@@ -88,6 +94,35 @@ internal sealed class Scenery(Board board, MapPlace place, MapLook look)
         items.Clear();
         shadows.Clear();
     }
+
+    /// <summary>
+    /// Now and then an open cell beside a house (never above it, where the roof stands) for its kitchen garden:
+    /// one that is off the roads and away from the battle's own patches, and not another house's.
+    /// </summary>
+    private (int X, int Y)? GardenCell(SKRectI block, HashSet<(int X, int Y)> taken, ref Dice dice)
+    {
+        if (!dice.Chance(0.45f))
+            return null;
+        var sides = new List<(int X, int Y)>();
+        for (var y = block.Top; y < block.Bottom; y++)
+            sides.AddRange([(block.Left - 1, y), (block.Right, y)]);
+        for (var x = block.Left; x < block.Right; x++)
+            sides.Add((x, block.Bottom));
+        var open = sides.Where(c => board.Inside(c.X, c.Y) && board.At(c.X, c.Y) == Board.Plain && !taken.Contains(c)
+            && !NextToRoad(c.X, c.Y) && !Reserved(board.Cell(c.X, c.Y))).ToList();
+        if (open.Count == 0)
+            return null;
+        var plot = open[dice.Below(open.Count)];
+        taken.Add(plot);
+        return plot;
+    }
+
+    private bool NextToRoad(int x, int y) =>
+        new[] { (x + 1, y), (x - 1, y), (x, y + 1), (x, y - 1) }.Any(n => board.At(n.Item1, n.Item2) is Board.Road or Board.Gate or Board.Bridge);
+
+    /// <summary>Inside the patch the battle lays over the picture, which must show plain road.</summary>
+    private bool Reserved(SKRect r) =>
+        place.Passage is { } passage && SKRect.Inflate(passage, board.CellWidth * 0.5f, board.CellHeight * 0.5f).IntersectsWith(r);
 
     private readonly List<(float X, float Y, float R)> shadows = [];
 
