@@ -34,6 +34,8 @@ internal static class BackdropPainter
         }
         if (recipe.Scene is Scene.BurningLibrary)
             PlacesOfTown.BurningLibrary(canvas, frame, ref dice);
+        if (recipe is { Scene: Scene.BeaconHill, Hour: Hour.Night })
+            PlacesOfWar.BeaconFires(canvas, frame, crests[^1], ref dice);
         if (recipe.Weather == "rain")
             Atmosphere.Rain(canvas, frame, ref dice);
         if (recipe.Weather == "snow")

@@ -180,13 +180,31 @@ internal static class PlacesOfWar
         Ink.Camp.Banner(canvas, new SKPoint(f.Anchor, crest[(int)f.Anchor] + 4), f.U(0.14f), Palette.Vermilion, ref dice);
     }
 
-    /// <summary>A beacon tower on a near rise looking over the valley.</summary>
+    /// <summary>A beacon tower on a near rise looking over the valley; by day its smoke rises, by night it burns.</summary>
     public static void BeaconHill(SKCanvas canvas, SceneFrame f, float[] crest, ref Dice dice)
+    {
+        var night = f.Recipe.Hour == Hour.Night;
+        foreach (var (x, y, height) in BeaconTowers(f, crest))
+            Props.Beacon(canvas, x, y, height, ref dice, smoke: !night);
+        var (bx, by, _) = BeaconTowers(f, crest)[0];
+        Ink.Camp.Banner(canvas, new SKPoint(bx + (f.Outward * f.U(0.08f)), by + f.U(0.005f)), f.U(0.13f), Palette.Indigo, ref dice);
+    }
+
+    /// <summary>
+    /// The night signal: fire in the beacons' mouths. It is painted after the hour's light, as fire gives light
+    /// of its own, so it stays the brightest thing on the hill instead of greying with the stone around it.
+    /// </summary>
+    public static void BeaconFires(SKCanvas canvas, SceneFrame f, float[] crest, ref Dice dice)
+    {
+        foreach (var (x, y, height) in BeaconTowers(f, crest))
+            Props.BeaconFire(canvas, x, y - height, height, ref dice);
+    }
+
+    /// <summary>The two towers on the near crest, the taller first: foot x, foot y and height.</summary>
+    private static (float X, float Y, float Height)[] BeaconTowers(SceneFrame f, float[] crest)
     {
         var x = (int)(f.Anchor + (f.Outward * f.U(0.25f)));
         var y = crest[Math.Clamp(x, 0, f.Width - 1)] + f.U(0.01f);
-        Props.Beacon(canvas, x, y, f.U(0.11f), ref dice);
-        Props.Beacon(canvas, x - (f.Outward * f.U(0.09f)), y + f.U(0.01f), f.U(0.08f), ref dice);
-        Ink.Camp.Banner(canvas, new SKPoint(x + (f.Outward * f.U(0.08f)), y + f.U(0.005f)), f.U(0.13f), Palette.Indigo, ref dice);
+        return [(x, y, f.U(0.11f)), (x - (f.Outward * f.U(0.09f)), y + f.U(0.01f), f.U(0.08f))];
     }
 }

@@ -119,15 +119,23 @@ public static class BodyPainter
         var trim = costume.Trim;
         switch (costume.Dress)
         {
-            case Dress.Official or Dress.Royal:
+            case Dress.Official or Dress.Royal or Dress.Mourning:
                 using (var collar = Shapes.Curve(new SKPoint(-4 * b, top + 0.5f), new SKPoint(2 * b, top + 6), new SKPoint(9 * b, top + 1)))
                     Ink.Stroke(canvas, collar, 2.4f, trim);
-                using (var badge = costume.Dress == Dress.Royal ? Shapes.Circle(new SKPoint(4 * b, top * 0.5f), 5.2f) : Shapes.Polygon(new SKPoint(-1 * b, top * 0.62f), new SKPoint(9 * b, top * 0.62f), new SKPoint(9 * b, top * 0.3f), new SKPoint(-1 * b, top * 0.3f)))
-                    Ink.Fill(canvas, badge, costume.Dress == Dress.Royal ? Palette.Gold : costume.Under, outline: 1f);
-                Badge(canvas, new SKPoint(4 * b, top * 0.46f), costume.Dress == Dress.Royal);
+                if (costume.Dress == Dress.Royal)
+                    Roundel(canvas, new SKPoint(4 * b, top * 0.5f), 5.2f);
+                else if (costume.Dress == Dress.Official)
+                {
+                    using var badge = Shapes.Polygon(new SKPoint(-1 * b, top * 0.62f), new SKPoint(9 * b, top * 0.62f), new SKPoint(9 * b, top * 0.3f), new SKPoint(-1 * b, top * 0.3f));
+                    Ink.Fill(canvas, badge, costume.Under, outline: 1f);
+                    Badge(canvas, new SKPoint(4 * b, top * 0.46f), royal: false);
+                }
                 // The stiff belt stands off the robe in a loose hoop.
                 using (var belt = Shapes.Curve(new SKPoint(-10 * b, -5), new SKPoint(1, -1), new SKPoint(12 * b, -6)))
-                    Ink.Stroke(canvas, belt, 3.2f, costume.Dress == Dress.Royal ? Palette.Gold : Palette.Black);
+                    Ink.Stroke(canvas, belt, 3.2f, costume.Belt ?? (costume.Dress == Dress.Royal ? Palette.Gold : Palette.Black));
+                if (costume.Belt is { } plaque)
+                    for (var i = 0; i < 3; i++)
+                        Ink.Dot(canvas, new SKPoint((-5 + (i * 7)) * b, -3.2f + (MathF.Abs(i - 1) * -1.2f)), 1.6f, Ink.Lighter(plaque, 0.35f));
                 break;
             case Dress.Monk:
                 using (var sash = Shapes.Polygon(new SKPoint(3 * b, top), new SKPoint(10 * b, top + 2), new SKPoint(-4 * b, -2), new SKPoint(-10 * b, -3)))
@@ -149,6 +157,14 @@ public static class BodyPainter
                     Ink.Stroke(canvas, tassel, 1.6f, trim);
                 break;
         }
+    }
+
+    /// <summary>The king's gold dragon roundel, worn on the breast and on each shoulder.</summary>
+    private static void Roundel(SKCanvas canvas, SKPoint c, float radius)
+    {
+        using (var disc = Shapes.Circle(c, radius))
+            Ink.Fill(canvas, disc, Palette.Gold, outline: 1f);
+        Badge(canvas, c + new SKPoint(0, radius * -0.08f), royal: true);
     }
 
     /// <summary>The rank badge: a crane for officials, a dragon roundel for the king, reduced to a few strokes.</summary>
@@ -191,9 +207,11 @@ public static class BodyPainter
 
     public static void Shoulder(SKCanvas canvas, Costume costume, Skeleton s)
     {
+        var c = s.NearShoulder;
+        if (costume.Dress == Dress.Royal)
+            Roundel(canvas, c + new SKPoint(0.5f, 1.5f), 3.6f);
         if (costume.Dress != Dress.Armour)
             return;
-        var c = s.NearShoulder;
         using var guard = Shapes.Smooth(c + new SKPoint(-6, -3), c + new SKPoint(2, -5), c + new SKPoint(7, -1), c + new SKPoint(5, 7), c + new SKPoint(-6, 7));
         Ink.Fill(canvas, guard, costume.Trim);
         Ink.Line2(canvas, c + new SKPoint(-5, 2), c + new SKPoint(5.5f, 2.5f), 0.8f);

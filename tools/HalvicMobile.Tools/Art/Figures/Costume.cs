@@ -6,11 +6,13 @@ namespace HalvicMobile.Tools.Art.Figures;
 public enum Headgear { None, Helmet, Jeollip, Samo, Ikseongwan, Gat, Paraengi, Headscarf, FurCap, TopKnot, Shaved, HairBun }
 
 /// <summary>The cut of the clothes, which decides the body's outline from the shoulders down.</summary>
-public enum Dress { Cheollik, Armour, Official, Monk, Commoner, Royal }
+/// <remarks><see cref="Mourning"/> is the king's plain white working robe of a mourning year: the royal cut with no roundels.</remarks>
+public enum Dress { Cheollik, Armour, Official, Monk, Commoner, Royal, Mourning }
 
 public enum Beard { None, Mustache, Goatee, Full, Long }
 
-public enum Weapon { None, Spear, Sword, Bow, Glaive, Flag, Tablet, Ledger, Staff, Baton, Cudgel }
+/// <remarks><see cref="Scabbard"/> is a sword kept sheathed, its point resting on the ground; <see cref="Arrows"/> a tied sheaf of shafts.</remarks>
+public enum Weapon { None, Spear, Sword, Bow, Glaive, Flag, Tablet, Ledger, Staff, Baton, Cudgel, Scabbard, Arrows }
 
 public enum Brow { Level, Fierce, Gentle, Thick, Raised }
 
@@ -34,6 +36,8 @@ public sealed record Face(
 /// </summary>
 /// <param name="Build">Width of the body; 1 is an ordinary soldier.</param>
 /// <param name="Stature">Height of the body below the head; 1 is ordinary.</param>
+/// <param name="HatScale">Size of the headgear against the head; a crown made for a man sits large on a boy.</param>
+/// <param name="Belt">The belt's colour where the dress shows one: gold or jade for a king, black horn otherwise.</param>
 public sealed record Costume(
     string Id,
     Headgear Hat,
@@ -52,4 +56,6 @@ public sealed record Costume(
     bool Pack = false,
     bool Shield = false,
     SKColor? Plume = null,
-    bool Mounted = false);
+    bool Mounted = false,
+    float HatScale = 1,
+    SKColor? Belt = null);

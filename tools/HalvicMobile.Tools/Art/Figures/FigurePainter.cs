@@ -50,11 +50,11 @@ public static class FigurePainter
         using (var neck = Shapes.Capsule(s.Neck + new SKPoint(0, 2), s.HeadCentre + new SKPoint(0, 12), 4.5f, 4.5f))
             Ink.Fill(canvas, neck, Ink.Shadow(costume.Face.Skin));
         BodyPainter.Torso(canvas, costume, s);
-        HeadgearPainter.Behind(canvas, costume, s.HeadCentre);
+        Sized(canvas, costume, s.HeadCentre, () => HeadgearPainter.Behind(canvas, costume, s.HeadCentre));
         canvas.Save();
         canvas.RotateDegrees(pose.Head * 0.6f, s.HeadCentre.X, s.HeadCentre.Y + 14);
         FacePainter.Head(canvas, costume, s.HeadCentre, pose.Mouth);
-        HeadgearPainter.Draw(canvas, costume, s.HeadCentre);
+        Sized(canvas, costume, s.HeadCentre, () => HeadgearPainter.Draw(canvas, costume, s.HeadCentre));
         canvas.Restore();
         if (costume.Weapon == Weapon.Bow)
         {
@@ -67,5 +67,14 @@ public static class FigurePainter
         BodyPainter.Shoulder(canvas, costume, s);
     }
 
-    private static bool WideSleeves(Costume costume) => costume.Dress is Dress.Official or Dress.Royal or Dress.Monk;
+    /// <summary>Draws headgear at the costume's hat size, grown about the brow line so it stays seated on the head.</summary>
+    private static void Sized(SKCanvas canvas, Costume costume, SKPoint head, Action draw)
+    {
+        canvas.Save();
+        canvas.Scale(costume.HatScale, costume.HatScale, head.X, head.Y - 6);
+        draw();
+        canvas.Restore();
+    }
+
+    private static bool WideSleeves(Costume costume) => costume.Dress is Dress.Official or Dress.Royal or Dress.Mourning or Dress.Monk;
 }

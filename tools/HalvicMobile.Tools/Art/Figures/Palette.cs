@@ -8,6 +8,8 @@ public static class Palette
     public static readonly SKColor Paper = new(0xFF, 0xFB, 0xEB);
     public static readonly SKColor Vermilion = new(0xB8, 0x40, 0x2E);
     public static readonly SKColor Crimson = new(0xA3, 0x2A, 0x24);
+    public static readonly SKColor Scarlet = new(0xC4, 0x34, 0x2A);
+    public static readonly SKColor Madder = new(0x7E, 0x22, 0x2A);
     public static readonly SKColor Indigo = new(0x3F, 0x6E, 0xA0);
     public static readonly SKColor DeepIndigo = new(0x2C, 0x47, 0x6E);
     public static readonly SKColor Slate = new(0x55, 0x62, 0x78);
@@ -23,6 +25,8 @@ public static class Palette
     public static readonly SKColor Straw = new(0xD8, 0xB8, 0x70);
     public static readonly SKColor Grey = new(0x8C, 0x8A, 0x86);
     public static readonly SKColor Ash = new(0xB5, 0xB0, 0xA6);
+    public static readonly SKColor MourningWhite = new(0xF0, 0xEC, 0xE0);
+    public static readonly SKColor JadeWhite = new(0xCF, 0xE2, 0xD2);
     public static readonly SKColor Black = new(0x2E, 0x2A, 0x2C);
     public static readonly SKColor Iron = new(0x5D, 0x64, 0x6C);
     public static readonly SKColor Steel = new(0xC9, 0xD2, 0xD6);

@@ -15,6 +15,8 @@ public static class Poses
     public static Pose StandFor(Costume costume) => costume.Weapon switch
     {
         Weapon.Sword => Stand with { NearArm = new(10, 40), Weapon = 136 },
+        Weapon.Scabbard => Stand with { NearArm = new(24, 18), Weapon = 12 },
+        Weapon.Arrows => Stand with { NearArm = new(12, 38), Weapon = 146 },
         Weapon.Spear or Weapon.Glaive or Weapon.Flag or Weapon.Staff => StandPole,
         Weapon.Cudgel => Stand with { NearArm = new(35, 95), Weapon = 208 },
         Weapon.Bow => Shoot[0],

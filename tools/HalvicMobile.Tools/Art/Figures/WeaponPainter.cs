@@ -16,6 +16,8 @@ public static class WeaponPainter
             case Weapon.Flag: Pole(canvas, hand, d, 12, 68, Blade.Banner, costume.Trim); break;
             case Weapon.Staff: Pole(canvas, hand, d, 26, 56, Blade.Rings); break;
             case Weapon.Sword: Sword(canvas, hand, d); break;
+            case Weapon.Scabbard: Sheathed(canvas, hand, d); break;
+            case Weapon.Arrows: Sheaf(canvas, hand, d); break;
             case Weapon.Cudgel:
                 using (var club = Shapes.Capsule(hand - Shapes.Scale(d, 3), hand + Shapes.Scale(d, 24), 1.6f, 3.4f))
                     Ink.Fill(canvas, club, Palette.Wood);
@@ -96,6 +98,43 @@ public static class WeaponPainter
             Ink.Fill(canvas, grip, Palette.Leather, outline: 1f);
         using (var guard = Shapes.Ellipse(root, 2.4f, 2.4f))
             Ink.Fill(canvas, guard, Palette.Gold, outline: 1f);
+    }
+
+    /// <summary>A sword in its black lacquered scabbard, the hand resting on the pommel and the chape near the ground.</summary>
+    private static void Sheathed(SKCanvas canvas, SKPoint hand, SKPoint d)
+    {
+        var root = hand + Shapes.Scale(d, 6f);
+        var tip = root + Shapes.Scale(d, 30);
+        using (var tassel = Shapes.Smooth(hand, hand + new SKPoint(-3.5f, 4), hand + new SKPoint(-5, 12), hand + new SKPoint(-2.5f, 12.5f), hand + new SKPoint(-1, 4)))
+            Ink.Fill(canvas, tassel, Palette.Crimson, outline: 0.9f);
+        using (var grip = Shapes.Capsule(hand - Shapes.Scale(d, 1.5f), root, 1.6f, 1.6f))
+            Ink.Fill(canvas, grip, Palette.Leather, outline: 1f);
+        using (var sheath = Shapes.Capsule(root, tip, 2.4f, 2f))
+            Ink.Fill(canvas, sheath, Palette.Black, outline: 1.1f);
+        var n = new SKPoint(-d.Y, d.X);
+        foreach (var t in new[] { 0.12f, 0.42f, 0.95f })
+        {
+            var at = Shapes.Lerp(root, tip, t);
+            Ink.Line2(canvas, at - Shapes.Scale(n, 2.4f), at + Shapes.Scale(n, 2.4f), 1.6f, Palette.Gold);
+        }
+        using (var guard = Shapes.Ellipse(root, 3f, 3f))
+            Ink.Fill(canvas, guard, Palette.Gold, outline: 1f);
+    }
+
+    /// <summary>A sheaf of arrow shafts bound at the middle with a red cord, held upright with the fletchings on top.</summary>
+    private static void Sheaf(SKCanvas canvas, SKPoint hand, SKPoint d)
+    {
+        var n = new SKPoint(-d.Y, d.X);
+        for (var i = -2; i <= 2; i++)
+        {
+            var spread = Shapes.Scale(n, i * 1.3f);
+            var butt = hand - Shapes.Scale(d, 12) + Shapes.Scale(n, i * 0.5f);
+            var top = hand + Shapes.Scale(d, 17) + spread;
+            Ink.Line2(canvas, butt, top, 1.3f, Palette.Wood);
+            using var feather = Shapes.Smooth(top - Shapes.Scale(d, 7) - Shapes.Scale(n, 1.3f), top + Shapes.Scale(d, 1.5f), top - Shapes.Scale(d, 7) + Shapes.Scale(n, 1.3f));
+            Ink.Fill(canvas, feather, Palette.Paper, outline: 0.8f);
+        }
+        Ink.Line2(canvas, hand + Shapes.Scale(d, 4) - Shapes.Scale(n, 4), hand + Shapes.Scale(d, 4) + Shapes.Scale(n, 4), 1.8f, Palette.Vermilion);
     }
 
     /// <summary>The bow in the far hand; when drawn, the string runs through the near hand with an arrow on it.</summary>

@@ -183,8 +183,8 @@ internal static class Props
         }
     }
 
-    /// <summary>A beacon chimney of stacked stone with smoke rising from its mouth.</summary>
-    public static void Beacon(SKCanvas canvas, float x, float y, float height, ref Dice dice)
+    /// <summary>A beacon chimney of stacked stone, with the day signal's smoke rising from its mouth unless told otherwise.</summary>
+    public static void Beacon(SKCanvas canvas, float x, float y, float height, ref Dice dice, bool smoke = true)
     {
         var w = height * 0.4f;
         using var towerBuilder = new SKPathBuilder();
@@ -200,9 +200,35 @@ internal static class Props
             for (var k = 1; k < 6; k++)
                 canvas.DrawLine(x - (w * 0.45f) + (k * 1.5f), y - (height * k / 6), x + (w * 0.45f) - (k * 1.5f), y - (height * k / 6), joints);
         }
-        using var smoke = Pens.Fill(new SKColor(0xE8, 0xE8, 0xE4, 130));
-        smoke.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, height * 0.08f);
+        if (!smoke)
+            return;
+        using var plume = Pens.Fill(new SKColor(0xE8, 0xE8, 0xE4, 130));
+        plume.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, height * 0.08f);
         for (var k = 0; k < 8; k++)
-            canvas.DrawOval(x + (k * height * 0.12f) + dice.Jitter(4), y - height - (k * height * 0.28f), height * (0.12f + (k * 0.03f)), height * 0.1f, smoke);
+            canvas.DrawOval(x + (k * height * 0.12f) + dice.Jitter(4), y - height - (k * height * 0.28f), height * (0.12f + (k * 0.03f)), height * 0.1f, plume);
+    }
+
+    /// <summary>
+    /// The night signal burning in a beacon's mouth at (<paramref name="x"/>, <paramref name="top"/>): a wide glow
+    /// that lights the sky and the stone, firelit smoke, tall flames and a few sparks on the wind.
+    /// </summary>
+    public static void BeaconFire(SKCanvas canvas, float x, float top, float height, ref Dice dice)
+    {
+        using (var glow = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Screen })
+        {
+            glow.Shader = SKShader.CreateRadialGradient(new SKPoint(x, top), height * 2.2f, [Palette.Fire.WithAlpha(200), Palette.Fire.WithAlpha(70), Palette.Fire.WithAlpha(0)], [0, 0.35f, 1], SKShaderTileMode.Clamp);
+            canvas.DrawCircle(x, top, height * 2.2f, glow);
+        }
+        using (var smoke = Pens.Fill(new SKColor(0x8A, 0x5A, 0x44, 110)))
+        {
+            smoke.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, height * 0.1f);
+            for (var k = 1; k < 8; k++)
+                canvas.DrawOval(x + (k * height * 0.13f) + dice.Jitter(3), top - (height * (0.35f + (k * 0.26f))), height * (0.12f + (k * 0.035f)), height * 0.1f, smoke);
+        }
+        for (var i = 0; i < 4; i++)
+            Maps.Burning.Flame(canvas, x + dice.Jitter(height * 0.1f), top + (height * 0.02f), height * dice.Range(0.32f, 0.5f), ref dice);
+        using var spark = Pens.Fill(Palette.Gold);
+        for (var i = 0; i < 7; i++)
+            canvas.DrawCircle(x + (dice.Range(-0.1f, 0.6f) * height), top - (dice.Range(0.5f, 1.4f) * height), MathF.Max(1.2f, height * 0.018f), spark);
     }
 }
