@@ -11,6 +11,7 @@ namespace HalvicMobile.Campaign.Preparation;
 
 internal sealed partial class PreparationScreens
 {
+    private static readonly Color AutoEquipFill = new(1, 0.65f, 0.14f, 1);
     private static readonly Color AutoEquipInk = new(0.16f, 0.08f, 0.02f, 1);
 
     /// <summary>
@@ -56,13 +57,11 @@ internal sealed partial class PreparationScreens
         HalvicMobileUI.Text(checks, "장수를 누르면 장비를 확인할 수 있습니다.\n성장점 사용·장비 빈칸은 출정을 막지 않습니다.", "preparation-nine-note");
     }
 
-    /// <summary>
-    /// Gives the party auto-equip button its bold ink. The fill comes from the style sheet, so the button still
-    /// shows hover and pressed, and the page's departure keeps the one gold.
-    /// </summary>
+    /// <summary>Paints the party auto-equip button in the call-to-action gold.</summary>
     public static void StyleAutoEquipButton(Button button)
     {
         ArgumentNullException.ThrowIfNull(button);
+        button.Style.BackgroundColor = AutoEquipFill;
         foreach (var text in new[] { button }.Concat<TextElement>(button.Query<TextElement>().Where(t => t != button).Take(1)))
         {
             text.Style.Color = AutoEquipInk;
