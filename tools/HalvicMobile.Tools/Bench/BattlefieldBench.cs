@@ -110,13 +110,22 @@ internal sealed class BattlefieldBench(string data, string assets)
     }
 
     /// <summary>
-    /// The live heap once dead pages are gone: pictures and paths free their managed side in finalizers, so a
-    /// collection alone would count the last few hundred builds as kept.
+    /// The live heap once dead pages are gone: pictures and paths free their managed side in finalizers, and a
+    /// weak table's retired entry array lives through two finalizer passes, so one collection would count the
+    /// last few hundred builds as kept. Collects until a round frees nothing more.
     /// </summary>
     private static long SettledHeap()
     {
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        return GC.GetTotalMemory(forceFullCollection: true);
+        var heap = long.MaxValue;
+        for (var round = 0; round < 8; round++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            var now = GC.GetTotalMemory(forceFullCollection: true);
+            if (now >= heap)
+                return now;
+            heap = now;
+        }
+        return heap;
     }
 }
