@@ -21,6 +21,7 @@ public sealed class PageStillTests : IDisposable
     [Fact]
     public void TheStillLooksLikeTheLivePageAroundTheDialog()
     {
+        var backdrop = Root.Style.BackgroundImage;
         OpenPlayerVolley();
         var headless = battle.Session.Headless;
         headless.Run(0.3);
@@ -42,6 +43,7 @@ public sealed class PageStillTests : IDisposable
         // The same frame with the live page drawn in the still's place.
         Still!.Style.Display = Platform.Styles.Display.None;
         Page.Style.Opacity = null;
+        (Root.Style.BackgroundImage, Root.Style.BackgroundColor) = (backdrop, null);
         headless.Host.Redraw();
         headless.Step();
         var live = points.Select(p => headless.PixelAt(p.X, p.Y)).ToList();
@@ -59,6 +61,7 @@ public sealed class PageStillTests : IDisposable
     public void TheLivePageReturnsHoweverTheVolleyEnds(string ending)
     {
         var headless = battle.Session.Headless;
+        var backdrop = Root.Style.BackgroundImage;
         var completed = 0;
         if (ending == "played out" || ending == "left")
             battle.Inject(() => completed++, battle.EnemyVolley());
@@ -90,6 +93,8 @@ public sealed class PageStillTests : IDisposable
 
         Assert.Null(Still);
         Assert.Null(Page.Style.Opacity);
+        Assert.Equal(backdrop, Root.Style.BackgroundImage);
+        Assert.Null(Root.Style.BackgroundColor);
     }
 
     /// <summary>The cart fires on two enemies four and five cells ahead, as its aim dialog's button would have it.</summary>
