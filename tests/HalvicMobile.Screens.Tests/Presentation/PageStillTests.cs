@@ -2,6 +2,7 @@ using HalvicMobile.Model.Catalog;
 using HalvicMobile.Model.State;
 using HalvicMobile.Platform.Ui;
 using HalvicMobile.Platform.Ui.Controls;
+using HalvicMobile.Presentation;
 
 namespace HalvicMobile.Tests.Presentation;
 
@@ -100,14 +101,9 @@ public sealed class PageStillTests : IDisposable
     /// <summary>The cart fires on two enemies four and five cells ahead, as its aim dialog's button would have it.</summary>
     private void OpenPlayerVolley()
     {
-        var rules = battle.Rules;
-        var cart = rules.Unit("cart")!;
-        (cart.kind, cart.range, cart.attack) = ("hwacha", 7, 14);
-        var (first, second) = (rules.Unit("e1")!, rules.Unit("e2")!);
-        (first.x, first.y, second.x, second.y) = (cart.x + 4, cart.y, cart.x + 5, cart.y);
-        rules.State.selected = cart.id ?? "";
+        var (x, y) = VolleyStaging.AimCartAtTwoEnemies(battle.Rules);
         battle.Refresh();
-        battle.Field.ExecuteHwachaVolley(first.x, first.y);
+        battle.Field.ExecuteHwachaVolley(x, y);
         Assert.NotNull(battle.Session.Game.Overlay.Q("combat-animation"));
     }
 }
