@@ -43,6 +43,7 @@ public sealed class Renderer : IDisposable
     {
         ArgumentNullException.ThrowIfNull(canvas);
         ArgumentNullException.ThrowIfNull(panel);
+        images.Software = canvas.Context is null;
         var saved = canvas.Save();
         if (ClearColor is { } clear)
             canvas.Clear(clear.ToSKColor());

@@ -2,6 +2,7 @@ using HalvicMobile.Model.Catalog;
 using HalvicMobile.Model.State;
 using HalvicMobile.Platform.Ui;
 using HalvicMobile.Platform.Ui.Controls;
+using HalvicMobile.Presentation;
 
 namespace HalvicMobile.Tests.Presentation;
 
@@ -21,6 +22,7 @@ public sealed class PageStillTests : IDisposable
     [Fact]
     public void TheStillLooksLikeTheLivePageAroundTheDialog()
     {
+        var backdrop = Root.Style.BackgroundImage;
         OpenPlayerVolley();
         var headless = battle.Session.Headless;
         headless.Run(0.3);
@@ -42,6 +44,7 @@ public sealed class PageStillTests : IDisposable
         // The same frame with the live page drawn in the still's place.
         Still!.Style.Display = Platform.Styles.Display.None;
         Page.Style.Opacity = null;
+        (Root.Style.BackgroundImage, Root.Style.BackgroundColor) = (backdrop, null);
         headless.Host.Redraw();
         headless.Step();
         var live = points.Select(p => headless.PixelAt(p.X, p.Y)).ToList();
@@ -59,6 +62,7 @@ public sealed class PageStillTests : IDisposable
     public void TheLivePageReturnsHoweverTheVolleyEnds(string ending)
     {
         var headless = battle.Session.Headless;
+        var backdrop = Root.Style.BackgroundImage;
         var completed = 0;
         if (ending == "played out" || ending == "left")
             battle.Inject(() => completed++, battle.EnemyVolley());
@@ -90,19 +94,16 @@ public sealed class PageStillTests : IDisposable
 
         Assert.Null(Still);
         Assert.Null(Page.Style.Opacity);
+        Assert.Equal(backdrop, Root.Style.BackgroundImage);
+        Assert.Null(Root.Style.BackgroundColor);
     }
 
     /// <summary>The cart fires on two enemies four and five cells ahead, as its aim dialog's button would have it.</summary>
     private void OpenPlayerVolley()
     {
-        var rules = battle.Rules;
-        var cart = rules.Unit("cart")!;
-        (cart.kind, cart.range, cart.attack) = ("hwacha", 7, 14);
-        var (first, second) = (rules.Unit("e1")!, rules.Unit("e2")!);
-        (first.x, first.y, second.x, second.y) = (cart.x + 4, cart.y, cart.x + 5, cart.y);
-        rules.State.selected = cart.id ?? "";
+        var (x, y) = VolleyStaging.AimCartAtTwoEnemies(battle.Rules);
         battle.Refresh();
-        battle.Field.ExecuteHwachaVolley(first.x, first.y);
+        battle.Field.ExecuteHwachaVolley(x, y);
         Assert.NotNull(battle.Session.Game.Overlay.Q("combat-animation"));
     }
 }

@@ -5,6 +5,7 @@ using HalvicMobile.Model.State;
 using HalvicMobile.Platform.Hosting;
 using HalvicMobile.Platform.Styles;
 using HalvicMobile.Platform.Ui.Controls;
+using HalvicMobile.Presentation;
 using HalvicMobile.Shell;
 using static HalvicMobile.Tools.Bench.BenchTable;
 
@@ -95,16 +96,12 @@ internal sealed class PresentationBench(string data, string assets)
     private static Action ReadyVolley(HeadlessHost headless, HalvicMobileUI ui)
     {
         var game = BenchShell.OpenBattle(headless, ui, Stage);
-        var cart = game.Unit("cart")!;
-        (cart.kind, cart.range, cart.attack) = ("hwacha", 7, 14);
-        var (first, second) = (game.Unit("e1")!, game.Unit("e2")!);
-        (first.x, first.y, second.x, second.y) = (cart.x + 4, cart.y, cart.x + 5, cart.y);
-        game.State.selected = cart.id ?? "";
+        var (x, y) = VolleyStaging.AimCartAtTwoEnemies(game);
         ui.RefreshBattle();
         headless.Run(0.1);
         return () =>
         {
-            ui.Field.ExecuteHwachaVolley(first.x, first.y);
+            ui.Field.ExecuteHwachaVolley(x, y);
             if (!ui.OverlayOpen || ui.Overlay.Q("combat-animation") is null)
                 throw new InvalidOperationException("The rocket cart's volley did not open: " + game.State.message);
         };

@@ -2,6 +2,7 @@ using System.Globalization;
 using HalvicMobile.Model.Catalog;
 using HalvicMobile.Model.State;
 using HalvicMobile.Model.Training;
+using HalvicMobile.Presentation;
 
 namespace HalvicMobile.Tools.Shots;
 
@@ -150,14 +151,9 @@ internal static class PresentationShotScript
             Finish(d);
         }
 
-        game = Battle(d);
-        var cart = Unit("cart");
-        (cart.kind, cart.range, cart.attack) = ("hwacha", 7, 14);
-        (enemy, var second) = (Unit("e1"), Unit("e2"));
-        (enemy.x, enemy.y, second.x, second.y) = (cart.x + 4, cart.y, cart.x + 5, cart.y);
-        game.State.selected = cart.id ?? "";
+        var (aimX, aimY) = VolleyStaging.AimCartAtTwoEnemies(Battle(d));
         Refresh(d);
-        field.HwachaTarget(enemy.x, enemy.y);
+        field.HwachaTarget(aimX, aimY);
         d.Settle(0.2);
         Shot("68-volley-aim");
         d.Click("사격");

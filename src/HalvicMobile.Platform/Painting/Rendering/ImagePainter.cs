@@ -15,6 +15,9 @@ internal sealed class ImagePainter : IDisposable
     private readonly SKPaint paint = new() { IsAntialias = true };
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
 
+    /// <summary>The canvas being drawn on has no graphics card behind it; set by the renderer for each frame.</summary>
+    public bool Software { get; set; }
+
     /// <summary>An image element's sprite (or texture through its uv rectangle) in its content box.</summary>
     public void DrawImage(SKCanvas canvas, Image image, Rect contentBox)
     {
@@ -55,7 +58,7 @@ internal sealed class ImagePainter : IDisposable
         var matrix = canvas.TotalMatrix;
         var scaleX = MathF.Sqrt((matrix.ScaleX * matrix.ScaleX) + (matrix.SkewY * matrix.SkewY));
         var scaleY = MathF.Sqrt((matrix.SkewX * matrix.SkewX) + (matrix.ScaleY * matrix.ScaleY));
-        var sampling = ImageSampling.For(texture, source.Width / (target.Width * scaleX), source.Height / (target.Height * scaleY));
+        var sampling = ImageSampling.For(texture, source.Width / (target.Width * scaleX), source.Height / (target.Height * scaleY), Software);
         paint.ColorFilter = tint == Color.White ? null : TintFilter(tint.ToSKColor());
         canvas.DrawImage(texture.Image, source, target, sampling, paint);
         paint.ColorFilter = null;

@@ -12,12 +12,22 @@ internal static class ImageSampling
     private static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear, SKMipmapMode.None);
     private static readonly SKSamplingOptions Mipmapped = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
+    /// <summary>
+    /// Bilinear within the nearest mipmap level. A software canvas blends two levels at some fifteen times the
+    /// cost of one bilinear sample, which made the board's shrunk figures and landforms the dearest part of a
+    /// frame; one level still keeps them from shimmering.
+    /// </summary>
+    private static readonly SKSamplingOptions OneLevel = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
     /// <summary>Sampling for a texture whose source pixels cover <paramref name="sourcePerDeviceX"/> by Y device pixels.</summary>
-    public static SKSamplingOptions For(Texture texture, float sourcePerDeviceX, float sourcePerDeviceY)
+    /// <param name="software">The canvas draws on the processor rather than a graphics card.</param>
+    public static SKSamplingOptions For(Texture texture, float sourcePerDeviceX, float sourcePerDeviceY, bool software = false)
     {
         if (texture.FilterMode == FilterMode.Point)
             return Nearest;
         var shrink = MathF.Max(MathF.Abs(sourcePerDeviceX), MathF.Abs(sourcePerDeviceY));
-        return shrink > 1 / MipmapBelowScale ? Mipmapped : Linear;
+        if (shrink <= 1 / MipmapBelowScale)
+            return Linear;
+        return software ? OneLevel : Mipmapped;
     }
 }

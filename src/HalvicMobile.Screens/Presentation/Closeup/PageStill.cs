@@ -1,3 +1,4 @@
+using HalvicMobile.Platform;
 using HalvicMobile.Platform.Painting;
 using HalvicMobile.Platform.Styles;
 using HalvicMobile.Platform.Ui;
@@ -10,22 +11,32 @@ namespace HalvicMobile.Presentation.Closeup;
 /// <summary>
 /// The page as it stood when a close-up opened, drawn once at the window's own pixels and shown in its place
 /// under the overlay's scrim. Nothing on the page moves while the close-up plays, so its map, figures and
-/// panels cost one copied image a frame instead of a full redraw. <see cref="Release"/> shows the live page
-/// again; a window that changes size drops the still by itself, since it no longer fits.
+/// panels cost one copied image a frame instead of a full redraw, and the root's backdrop under it is not
+/// drawn at all. <see cref="Release"/> shows the live page and its backdrop again; a window that changes size
+/// drops the still by itself, since it no longer fits.
 /// </summary>
 internal sealed class PageStill
 {
+    /// <summary>Stands in for the root's backdrop while the still, which holds it, covers the root whole.</summary>
+    private const string NoBackdrop = "";
+
+    private static readonly Color NoBackdropColor = new(0, 0, 0, 0);
+
+    private readonly Element root;
     private readonly Element page;
     private readonly float? pageOpacity;
+    private readonly (string? Image, Color? Color) backdrop;
     private readonly Image picture;
     private readonly Texture texture;
 
-    private PageStill(Element page, Image picture, Texture texture)
+    private PageStill(Element root, Element page, Image picture, Texture texture)
     {
+        this.root = root;
         this.page = page;
         this.picture = picture;
         this.texture = texture;
         pageOpacity = page.Style.Opacity;
+        backdrop = (root.Style.BackgroundImage, root.Style.BackgroundColor);
     }
 
     public bool Released { get; private set; }
@@ -48,10 +59,12 @@ internal sealed class PageStill
         var picture = new Image { Texture = texture, ScaleMode = ScaleMode.Stretch, PickingMode = PickingMode.Ignore, Name = "page-still" };
         picture.Style.Position = Position.Absolute;
         (picture.Style.Left, picture.Style.Top, picture.Style.Right, picture.Style.Bottom) = (0, 0, 0, 0);
-        var still = new PageStill(page, picture, texture);
+        var still = new PageStill(root, page, picture, texture);
         root.Insert(root.IndexOf(page) + 1, picture);
         // Transparent elements are skipped whole when drawing, and the page keeps its layout meanwhile.
         page.Style.Opacity = 0;
+        // The root's backdrop is in the still and hidden under it: a full-window picture not drawn twice a frame.
+        (root.Style.BackgroundImage, root.Style.BackgroundColor) = (NoBackdrop, NoBackdropColor);
         var size = (panel.Width, panel.Height);
         picture.RegisterCallback<GeometryChangedEvent>(evt =>
         {
@@ -86,6 +99,11 @@ internal sealed class PageStill
             return;
         Released = true;
         page.Style.Opacity = pageOpacity;
+        // A backdrop the shell set meanwhile is the live one and stays.
+        if (root.Style.BackgroundImage == NoBackdrop)
+            root.Style.BackgroundImage = backdrop.Image;
+        if (root.Style.BackgroundColor == NoBackdropColor)
+            root.Style.BackgroundColor = backdrop.Color;
         picture.RemoveFromHierarchy();
         texture.Dispose();
     }

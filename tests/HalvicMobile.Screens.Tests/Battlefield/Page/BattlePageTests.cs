@@ -1,5 +1,6 @@
 using System.Numerics;
 using HalvicMobile.Battlefield.Viewport;
+using HalvicMobile.Model.Catalog;
 using HalvicMobile.Platform.Styles;
 using HalvicMobile.Platform.Ui;
 using HalvicMobile.Platform.Ui.Controls;
@@ -122,10 +123,7 @@ public sealed class BattlePageTests : IDisposable
     [Fact]
     public void TheSelectionMarkStaysInsideTheViewAndHidesWithItsFigure()
     {
-        session.Headless.Run(2.2);
-        var unit = Rules.State.units.First(u => u.Alive && u.team == 0);
-        Rules.State.selected = unit.id ?? "";
-        session.Game.RefreshBattle();
+        var unit = SelectFirstAlly();
         Viewport.SetCamera(3, new Vector2((unit.x + 0.5f) / Rules.Width, (unit.y + 0.5f) / Rules.Height));
         session.Headless.Run(0.1);
         var mark = session.Root.Q<Label>(className: "character-selection-mark")!;
@@ -143,10 +141,7 @@ public sealed class BattlePageTests : IDisposable
     [Fact]
     public void TheSelectedFigureStandsInFrontOfTheMarkerAndNameplateLayers()
     {
-        session.Headless.Run(2.2);
-        var unit = Rules.State.units.First(u => u.Alive && u.team == 0);
-        Rules.State.selected = unit.id ?? "";
-        session.Game.RefreshBattle();
+        var unit = SelectFirstAlly();
 
         var order = Viewport.Board.Children.Select(c => c.Name).ToList();
         Assert.Equal(["officer-nameplates", "character-" + unit.id, "nameplate-" + unit.id], order[^3..]);
@@ -175,6 +170,16 @@ public sealed class BattlePageTests : IDisposable
         var prose = session.Root.Query<Label>(className: "play-prose").Select(l => l.Text).ToList();
         Assert.Equal(session.Game.Missions.StageCompletionDetails(), prose[0]);
         Assert.DoesNotContain("결과 문장", prose);
+    }
+
+    /// <summary>Waits out the opening tour, selects the first living ally and rebuilds the page around it.</summary>
+    private GameUnit SelectFirstAlly()
+    {
+        session.Headless.Run(2.2);
+        var unit = Rules.State.units.First(u => u.Alive && u.team == 0);
+        Rules.State.selected = unit.id ?? "";
+        session.Game.RefreshBattle();
+        return unit;
     }
 
     private static (int X, int Y) Cell(Element tile)
