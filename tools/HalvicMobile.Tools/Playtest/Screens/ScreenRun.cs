@@ -46,11 +46,7 @@ internal static class ScreenRun
         {
             player.StartNewGame();
             if (save != null)
-            {
-                driver.Game.Game.Load(save);
-                driver.Game.Show("battle");
-                hand.Settle();
-            }
+                player.Resume(save);
             player.PlayThrough(last);
         }
         catch (ScreenFault fault)
