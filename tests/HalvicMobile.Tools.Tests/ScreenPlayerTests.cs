@@ -92,6 +92,33 @@ public sealed class ScreenPlayerTests
         Assert.True(gold > game.State.gold);
     }
 
+    // The growth lesson points at the whole grid and leaves the field to the player; a tap on its middle chose
+    // another field than the rules player's, and the campaign went on a rank short in its military.
+    [Fact]
+    public void The_growth_lesson_by_pointer_grows_the_field_the_coached_player_grows()
+    {
+        var content = new ContentFolder(ContentFixture.ShippedAssets);
+        var rules = new HalvicGame(content.Catalog(), content.Host());
+        string? save = null;
+        foreach (var _ in new CampaignPlayer(content.Catalog(), content.Host()) { StageStarted = (number, start) => save ??= number == 4 ? start : null }.Play())
+        {
+            if (save != null)
+                break;
+        }
+        Assert.NotNull(save);
+        rules.Load(save);
+
+        using var driver = new ShellDriver(ContentFixture.ShippedAssets, 1280, 720, null, paintsOnRequest: true);
+        var player = new ScreenPlayer(new ScreenHand(driver.Headless, driver.Game, driver.Paint));
+        player.StartNewGame();
+        player.PlayThrough(3);
+
+        var game = driver.Game.Game;
+        Assert.Equal(4, game.State.stage);
+        Assert.Equal(1, rules.DynastyRank(CoachedPlayer.GrowthField));
+        Assert.All(HalvicGame.DynastyFields, field => Assert.Equal(rules.DynastyRank(field), game.DynastyRank(field)));
+    }
+
     private static GameUnit Eligible(HalvicGame game) =>
         game.State.units.First(unit => unit.team == 0 && unit.promotionTier == 0 && unit.level >= 3 && unit.kind != "cart" && unit.id != HalvicGame.MigrantId);
 

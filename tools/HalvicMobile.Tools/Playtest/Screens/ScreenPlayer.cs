@@ -229,13 +229,27 @@ internal sealed class ScreenPlayer
     {
         if (hand.Named(CoachLayer) is not { } layer)
             return false;
-        var target = Shown(layer.Q<Button>(className: "training-accept")) ?? Shown(layer.Q(className: "training-focus"))
+        var focus = Shown(layer.Q(className: "training-focus"));
+        var target = Shown(layer.Q<Button>(className: "training-accept")) ?? (focus is null ? null : GrowthField(focus) ?? focus)
             ?? Shown(layer.Q<Button>(className: "training-skip"));
         if (target is null)
             return false;
         hand.Tap(target);
         hand.Settle();
         return true;
+    }
+
+    /// <summary>
+    /// The growth lesson points at the whole grid of fields and leaves the choice to the player: the coached
+    /// player's field is pressed, where a tap on the middle of the grid would choose whichever field lies there.
+    /// </summary>
+    private Element? GrowthField(Element focus)
+    {
+        if (!hand.Ui.OverlayOpen || hand.Ui.Overlay.Q(className: "dynasty-growth-grid") is not { IsShownInHierarchy: true } grid)
+            return null;
+        var (bounds, point) = (grid.WorldBound, focus.WorldBound.Center);
+        var inside = point.X >= bounds.Left && point.X <= bounds.Right && point.Y >= bounds.Top && point.Y <= bounds.Bottom;
+        return inside ? hand.Named("growth-field-" + CoachedPlayer.GrowthField) : null;
     }
 
     private static Element? Shown(Element? element) => element is { IsShownInHierarchy: true } ? element : null;
