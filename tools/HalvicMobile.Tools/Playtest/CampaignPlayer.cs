@@ -75,8 +75,11 @@ public sealed class CampaignPlayer(GameCatalog catalog, GameHost host)
         game.BeginBattle();
     }
 
-    /// <summary>Everything of the preparation but the march out.</summary>
-    public static void Arm(HalvicGame game)
+    /// <summary>
+    /// Everything of the preparation but the march out. Each officer rises one tier a preparation; one already
+    /// promoted in this preparation, by its own screen, is not promoted again.
+    /// </summary>
+    public static void Arm(HalvicGame game, IReadOnlySet<string>? promoted = null)
     {
         foreach (var field in InvestmentOrder)
         {
@@ -84,7 +87,7 @@ public sealed class CampaignPlayer(GameCatalog catalog, GameHost host)
             {
             }
         }
-        foreach (var unit in game.State.units.Where(unit => unit.team == 0).ToList())
+        foreach (var unit in game.State.units.Where(unit => unit.team == 0 && promoted?.Contains(unit.id!) != true).ToList())
             game.Promote(unit.id!);
         foreach (var tool in game.Items().items ?? [])
         {

@@ -17,6 +17,9 @@ public sealed class CoachedPlayer(HalvicGame game, List<string> faults)
     private const string Blocker = "training-blocker";
     private const string Ford = "ford-check";
 
+    /// <summary>The field the growth lesson's one point goes to.</summary>
+    public const string GrowthField = DynastyFieldIds.Military;
+
     private int Stage => game.State.stage;
 
     /// <summary>The preparation lessons: stage 3 equips, opens an officer, spends its one growth point, then departs.</summary>
@@ -30,7 +33,7 @@ public sealed class CoachedPlayer(HalvicGame game, List<string> faults)
             game.RecordTrainingStep("equipment-reviewed");
             if (game.DynastyPoints != 1)
                 faults.Add($"stage 3: the growth lesson expects 1 dynasty point, there are {game.DynastyPoints}");
-            game.InvestDynasty(DynastyFieldIds.Military);
+            game.InvestDynasty(GrowthField);
         }
         game.BeginBattle();
     }

@@ -13,10 +13,24 @@ internal sealed class ShellDriver : IDisposable
 {
     private readonly string data;
 
-    public ShellDriver(string assets, int width, int height, PhoneProfile? phone)
+    private bool painting;
+
+    /// <param name="paintsOnRequest">
+    /// Frames are played and laid out but drawn only by <see cref="Paint"/>, for a long play whose every
+    /// animation frame nobody looks at: painting is most of a frame's cost.
+    /// </param>
+    public ShellDriver(string assets, int width, int height, PhoneProfile? phone, bool paintsOnRequest = false)
     {
         data = Directory.CreateTempSubdirectory("halvic-shots-").FullName;
-        Headless = new HeadlessHost(data, assets, width, height, phone);
+        HeadlessHost? headless = null;
+        Action<SkiaSharp.SKCanvas, Panel>? painter = paintsOnRequest ? (canvas, panel) =>
+        {
+            if (painting)
+                headless!.Host.Renderer.Draw(canvas, panel);
+        }
+        : null;
+        headless = new HeadlessHost(data, assets, width, height, phone, painter);
+        Headless = headless;
         Game = new HalvicMobileUI();
         Headless.Start(Game);
     }
@@ -26,6 +40,15 @@ internal sealed class ShellDriver : IDisposable
     public HalvicMobileUI Game { get; }
 
     public Panel Panel => Headless.Panel;
+
+    /// <summary>Draws the frame as it stands, also when frames are drawn only on request.</summary>
+    public void Paint()
+    {
+        painting = true;
+        Headless.Host.Redraw();
+        Headless.Step(0);
+        painting = false;
+    }
 
     /// <summary>Runs frames of play for <paramref name="seconds"/>.</summary>
     public void Settle(double seconds) => Headless.Run(seconds);

@@ -12,12 +12,21 @@ namespace HalvicMobile.Tools.Playtest.Screens;
 /// A person's hand on the headless game: finds what is drawn, presses it where it is drawn, drags the map to
 /// bring a cell into view, and waits for what plays to finish. Every press is a pointer event.
 /// </summary>
-internal sealed class ScreenHand(HeadlessHost headless, HalvicMobileUI ui)
+/// <param name="paint">
+/// Draws the frame as it stands, for a host that draws only when asked: the page after every press is drawn,
+/// and every so many frames of a wait, so that what plays is drawn too.
+/// </param>
+internal sealed class ScreenHand(HeadlessHost headless, HalvicMobileUI ui, Action? paint = null)
 {
+    /// <summary>Frames of a wait between two drawn ones, when the host draws only when asked.</summary>
+    private const int PaintEvery = 30;
+
     /// <summary>How long a command's playback, the enemy turn included, may take before it counts as hung.</summary>
     private const double PlaybackCeilingSeconds = 600;
 
     private const double WatchFrame = 0.1;
+
+    private int frames;
 
     public HeadlessHost Headless { get; } = headless;
 
@@ -64,6 +73,7 @@ internal sealed class ScreenHand(HeadlessHost headless, HalvicMobileUI ui)
         Headless.Step(0);
         Headless.Click(element.WorldBound.Center * Panel.PixelsPerUnit);
         Wait(0.1);
+        paint?.Invoke();
     }
 
     /// <summary>
@@ -81,6 +91,7 @@ internal sealed class ScreenHand(HeadlessHost headless, HalvicMobileUI ui)
             {
                 Headless.Click(cell.Center * Panel.PixelsPerUnit);
                 Wait(0.1);
+                paint?.Invoke();
                 return true;
             }
             if (attempt % 3 == 2)
@@ -136,7 +147,11 @@ internal sealed class ScreenHand(HeadlessHost headless, HalvicMobileUI ui)
     public void Wait(double seconds)
     {
         for (var t = 0.0; t < seconds - 1e-9; t += WatchFrame)
+        {
             Headless.Step(WatchFrame);
+            if (++frames % PaintEvery == 0)
+                paint?.Invoke();
+        }
     }
 
     public ScreenFault Fault(string problem) => new(Stage, Where(), problem);

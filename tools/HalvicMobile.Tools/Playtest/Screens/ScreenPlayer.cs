@@ -34,7 +34,9 @@ internal sealed class ScreenPlayer
     private readonly ScreenHand hand;
     private readonly ScreenChecks checks;
     private readonly PointerHands hands;
+    private readonly Dictionary<string, int> preparedTiers = new(StringComparer.Ordinal);
     private int won;
+    private int preparedStage;
 
     public ScreenPlayer(ScreenHand hand)
     {
@@ -86,8 +88,16 @@ internal sealed class ScreenPlayer
             throw hand.Fault("the settings cannot be closed: " + hand.ShownButtons());
     }
 
-    /// <summary>Plays until stage <paramref name="last"/> is won, or to the completion page.</summary>
-    public void PlayThrough(int last)
+    /// <summary>Goes on from a save made at a stage's start, on its battle page.</summary>
+    public void Resume(string save)
+    {
+        Game.Load(save);
+        hand.Ui.Show("battle");
+        hand.Settle();
+    }
+
+    /// <summary>Plays until stage <paramref name="last"/> is won, or to the completion page, or until <paramref name="until"/> holds.</summary>
+    public void PlayThrough(int last, Func<bool>? until = null)
     {
         var seen = new Dictionary<string, int>(StringComparer.Ordinal);
         var (stage, steps) = (0, 0);
@@ -98,6 +108,8 @@ internal sealed class ScreenPlayer
             if (state.phase == GamePhase.Completed && hand.Ui.Current == "battle")
                 return;
             if (state.stage > last && state.phase is GamePhase.Intro or GamePhase.Preparation)
+                return;
+            if (until?.Invoke() == true)
                 return;
             // A page met again and again, alone or in a round of pages, leads nowhere.
             if (state.stage != stage)
@@ -116,6 +128,7 @@ internal sealed class ScreenPlayer
     private void Step()
     {
         var state = Game.State;
+        NoteTiers();
         if (hand.Ui.Current != "battle" && state.phase != GamePhase.Completed)
         {
             Forwards();
@@ -133,7 +146,7 @@ internal sealed class ScreenPlayer
                     Forwards();
                 break;
             case GamePhase.Preparation:
-                CampaignPlayer.Arm(Game);
+                CampaignPlayer.Arm(Game, PromotedSincePreparation());
                 if (!hand.Press("출정하기 →"))
                     throw hand.Fault("preparation offers no departure: " + hand.ShownButtons());
                 break;
@@ -160,6 +173,26 @@ internal sealed class ScreenPlayer
                 break;
         }
     }
+
+    /// <summary>Each officer's tier as the stage's preparation opens, before a lesson leads to a promotion.</summary>
+    private void NoteTiers()
+    {
+        var state = Game.State;
+        if (state.phase != GamePhase.Preparation || preparedStage == state.stage)
+            return;
+        preparedStage = state.stage;
+        preparedTiers.Clear();
+        foreach (var unit in state.units.Where(unit => unit.team == 0 && unit.id != null))
+            preparedTiers[unit.id!] = unit.promotionTier;
+    }
+
+    /// <summary>
+    /// The officers promoted on their own screens in this preparation. The rules player raises each one tier a
+    /// preparation, so these are not raised again by the arming that follows.
+    /// </summary>
+    private HashSet<string> PromotedSincePreparation() =>
+        Game.State.units.Where(unit => unit.team == 0 && unit.id != null && unit.promotionTier > preparedTiers.GetValueOrDefault(unit.id, unit.promotionTier))
+            .Select(unit => unit.id!).ToHashSet(StringComparer.Ordinal);
 
     /// <summary>Presses the first thing that moves a page on.</summary>
     private void Forwards()
@@ -196,13 +229,27 @@ internal sealed class ScreenPlayer
     {
         if (hand.Named(CoachLayer) is not { } layer)
             return false;
-        var target = Shown(layer.Q<Button>(className: "training-accept")) ?? Shown(layer.Q(className: "training-focus"))
+        var focus = Shown(layer.Q(className: "training-focus"));
+        var target = Shown(layer.Q<Button>(className: "training-accept")) ?? (focus is null ? null : GrowthField(focus) ?? focus)
             ?? Shown(layer.Q<Button>(className: "training-skip"));
         if (target is null)
             return false;
         hand.Tap(target);
         hand.Settle();
         return true;
+    }
+
+    /// <summary>
+    /// The growth lesson points at the whole grid of fields and leaves the choice to the player: the coached
+    /// player's field is pressed, where a tap on the middle of the grid would choose whichever field lies there.
+    /// </summary>
+    private Element? GrowthField(Element focus)
+    {
+        if (!hand.Ui.OverlayOpen || hand.Ui.Overlay.Q(className: "dynasty-growth-grid") is not { IsShownInHierarchy: true } grid)
+            return null;
+        var (bounds, point) = (grid.WorldBound, focus.WorldBound.Center);
+        var inside = point.X >= bounds.Left && point.X <= bounds.Right && point.Y >= bounds.Top && point.Y <= bounds.Bottom;
+        return inside ? hand.Named("growth-field-" + CoachedPlayer.GrowthField) : null;
     }
 
     private static Element? Shown(Element? element) => element is { IsShownInHierarchy: true } ? element : null;

@@ -39,18 +39,14 @@ internal static class ScreenRun
     /// <summary>One play on a fresh headless game; from a new game when no save is given.</summary>
     public static (string Line, bool Passed) Play(ContentFolder content, string? save, int last, Action<string> progress)
     {
-        using var driver = new ShellDriver(content.AssetsRoot, 1280, 720, null);
-        var hand = new ScreenHand(driver.Headless, driver.Game);
+        using var driver = new ShellDriver(content.AssetsRoot, 1280, 720, null, paintsOnRequest: true);
+        var hand = new ScreenHand(driver.Headless, driver.Game, driver.Paint);
         var player = new ScreenPlayer(hand) { StageWon = (number, turns) => progress($"  stage {number} won on turn {turns}") };
         try
         {
             player.StartNewGame();
             if (save != null)
-            {
-                driver.Game.Game.Load(save);
-                driver.Game.Show("battle");
-                hand.Settle();
-            }
+                player.Resume(save);
             player.PlayThrough(last);
         }
         catch (ScreenFault fault)
