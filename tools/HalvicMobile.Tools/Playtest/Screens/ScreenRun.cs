@@ -17,7 +17,8 @@ internal static class ScreenRun
     {
         var catalog = content.Catalog();
         var lines = new List<string>();
-        var plays = new List<(string Name, int Stage, int Last)> { ($"stages {first}-{last}", first, last) };
+        var stretch = last >= (catalog.stages?.Length ?? 0) ? $"stages {first} to the end" : $"stages {first}-{last}";
+        var plays = new List<(string Name, int Stage, int Last)> { (stretch, first, last) };
         if (goals)
             plays.AddRange(GoalStages(catalog, first, last).Select(pick => ($"goal {pick.Goal}", pick.Number, pick.Number)));
         var saves = StartSaves(content, plays.Select(p => p.Stage).Where(n => n > 1).ToHashSet());
