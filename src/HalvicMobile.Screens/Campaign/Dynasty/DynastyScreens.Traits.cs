@@ -20,15 +20,13 @@ internal sealed partial class DynastyScreens
     {
         var active = Game.DynastyActiveTraits;
         var dialog = ui.V2Dialog("왕조 특기 · 사용 중 " + N(active.Length) + " / 3", DynastyCouncil);
-        // Three short cards: the dialog takes their height rather than the whole screen's.
-        dialog.AddClass("v2-fit-content");
         var manage = Game.CanManageDynasty;
         HalvicMobileUI.OverviewText(dialog, manage
             ? "특기는 전투 준비·막간·완료 화면에서 바꿀 수 있습니다."
             : "전투 중에는 특기를 확인할 수 있습니다. 변경은 전투 준비·막간·완료 화면에서 가능합니다.", 14);
         var row = ui.Box(dialog, "v2-trait-slots");
         HalvicMobileUI.OverviewRow(row);
-        (row.Style.FlexGrow, row.Style.FlexShrink, row.Style.MinHeight, row.Style.AlignItems, row.Style.MarginTop) = (0, 1, 0, Align.Stretch, 5);
+        (row.Style.FlexGrow, row.Style.FlexShrink, row.Style.MinHeight, row.Style.AlignItems, row.Style.MarginTop) = (1, 1, 0, Align.Stretch, 5);
         for (var slot = 0; slot < 3; slot++)
         {
             var trait = slot < active.Length ? Trait(active[slot]) : null;
@@ -40,7 +38,7 @@ internal sealed partial class DynastyScreens
             HalvicMobileUI.OverviewText(card, N(slot + 1) + "번째", 14);
             HalvicMobileUI.OverviewText(card, string.IsNullOrEmpty(trait?.name) ? "빈 자리" : trait.name, 18);
             var reading = new ScrollView(ScrollViewMode.Vertical) { HorizontalScrollerVisibility = ScrollerVisibility.Hidden };
-            (reading.Style.FlexGrow, reading.Style.FlexBasis, reading.Style.MinHeight, reading.Style.MarginBottom) = (1, Length.Auto, 48, 6);
+            (reading.Style.FlexGrow, reading.Style.FlexBasis, reading.Style.MinHeight) = (1, 0, 0);
             card.Add(reading);
             HalvicMobileUI.OverviewText(reading, trait is null ? "배운 특기를 골라 사용합니다." : CurrentEffect(trait), 15);
             var open = slot;

@@ -16,9 +16,6 @@ namespace HalvicMobile.Campaign.Officers;
 /// </summary>
 internal sealed partial class OfficerScreens(HalvicMobileUI ui)
 {
-    /// <summary>The side of the detail pane's figure, in panel units.</summary>
-    private const float FigureSize = 150;
-
     /// <summary>The selected officer's id; it outlives the page for the controller's life.</summary>
     public string? directorySelected { get; private set; }
 
@@ -82,27 +79,25 @@ internal sealed partial class OfficerScreens(HalvicMobileUI ui)
     {
         var header = ui.Box(detail, "");
         HalvicMobileUI.OverviewRow(header);
-        // The pane is the page's subject, so the figure is drawn large enough to show its face and kit.
-        header.Style.Height = FigureSize;
-        header.Style.MarginBottom = 8;
+        header.Style.Height = 60;
         var figure = new Image { ScaleMode = ScaleMode.Fit, PickingMode = PickingMode.Ignore, Sprite = ui.Figures.CharacterSprite(unit) };
-        (figure.Style.Width, figure.Style.Height, figure.Style.FlexShrink, figure.Style.MarginRight) = (FigureSize * 0.75f, FigureSize, 0, 12);
+        (figure.Style.Width, figure.Style.Height, figure.Style.FlexShrink) = (60, 60, 0);
         header.Add(figure);
         var titles = ui.Box(header, "");
         (titles.Style.FlexGrow, titles.Style.MinWidth) = (1, 0);
-        HalvicMobileUI.OverviewText(titles, unit.name + " · " + Game.SpecialtyName(unit), 24);
-        HalvicMobileUI.OverviewText(titles, Game.RankName(unit) + " · Lv." + N(unit.level) + " · 경험 " + N(unit.experience % 100) + " / 100", 17);
-        HalvicMobileUI.OverviewText(titles, ItemTexts.WeaponName(Game, unit), 15);
-        HalvicMobileUI.OverviewText(titles, new UnitLabels(Game).UnitMovementLabel(unit) + " · " + BattleState(unit), 15);
+        HalvicMobileUI.OverviewText(titles, unit.name + " · " + Game.SpecialtyName(unit), 21);
+        HalvicMobileUI.OverviewText(titles, Game.RankName(unit) + " · Lv." + N(unit.level) + " · 경험 " + N(unit.experience % 100) + " / 100", 15);
+        HalvicMobileUI.OverviewText(titles, ItemTexts.WeaponName(Game, unit), 13);
 
         var stats = ui.Box(detail, "v2-officer-stats");
         (stats.Style.FlexDirection, stats.Style.FlexWrap) = (FlexDirection.Row, FlexWrap.Wrap);
         foreach (var text in StatCells(unit))
         {
-            var cell = HalvicMobileUI.OverviewText(stats, text, 18);
-            (cell.Style.Width, cell.Style.MarginLeft, cell.Style.MarginRight, cell.Style.Height) = (Length.Percent(24), 0, 0, 32);
+            var cell = HalvicMobileUI.OverviewText(stats, text, 16);
+            (cell.Style.Width, cell.Style.MarginLeft, cell.Style.MarginRight, cell.Style.Height) = (Length.Percent(24), 0, 0, 24);
             (cell.Style.TextAlign, cell.Style.VerticalAlign) = (TextAlign.Left, VerticalAlign.Middle);
         }
+        HalvicMobileUI.OverviewText(detail, new UnitLabels(Game).UnitMovementLabel(unit) + " · " + BattleState(unit), 14);
     }
 
     /// <summary>The eight figures of the detail pane, four to a line.</summary>

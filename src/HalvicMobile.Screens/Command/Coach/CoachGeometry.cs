@@ -109,17 +109,19 @@ internal static class CoachGeometry
     }
 
     /// <summary>
-    /// The skip button's place: the top-right corner of the usable area, unless the target or the card
-    /// reaches into it; then the first other corner clear of both, else the top right after all.
+    /// The skip button's place: the top-right corner of the usable area, unless the target reaches into it;
+    /// then the first other corner clear of the target and the card, else the top right after all.
     /// </summary>
     public static Vector2 SkipPosition(Rect? target, Rect card, float sw, float l, float t, float a, float v)
     {
         var preferred = new Vector2(l + a - sw, t);
-        Vector2[] corners = [preferred, new(l, t), new(l + a - sw, t + v - SkipHeight), new(l, t + v - SkipHeight)];
+        if (target is not { } r || !(r.Right > preferred.X && r.Left < preferred.X + sw && t < r.Bottom && r.Y < t + SkipHeight))
+            return preferred;
+        Vector2[] corners = [new(l, t), new(l + a - sw, t + v - SkipHeight), new(l, t + v - SkipHeight)];
         foreach (var corner in corners)
         {
             var spot = new Rect(corner.X, corner.Y, sw, SkipHeight);
-            if (!(target is { } r && spot.Overlaps(r)) && !spot.Overlaps(card))
+            if (!spot.Overlaps(r) && !spot.Overlaps(card))
                 return corner;
         }
         return preferred;

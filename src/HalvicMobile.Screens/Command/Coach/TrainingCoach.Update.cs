@@ -226,16 +226,7 @@ internal sealed partial class TrainingCoach
         var sw = skip.MeasureText().X + 30;
         if (!(sw >= 1) || !float.IsFinite(sw))
             sw = 156;
-        // Under the top bar's last button and flush with its right end, so the button never half covers one
-        // of the bar's dimmed buttons nor stands past the page.
-        var header = Root!.Q(className: "header");
-        var bounds = new Rect(0, 0, l + a, t + v);
-        var bar = header?.Children.Select(child => CoachGeometry.TrainingTargetRect(child, Root!, bounds))
-            .Where(rect => rect.Height > 0).DefaultIfEmpty().MaxBy(rect => rect.Right) ?? default;
-        var (top, width) = (t, a);
-        if (bar.Height > 0)
-            (top, width) = (Math.Clamp(bar.Bottom + 2, t, t + v - CoachGeometry.SkipHeight), Math.Clamp(bar.Right - l, sw, a));
-        var at = CoachGeometry.SkipPosition(target, card, sw, l, top, width, v - (top - t));
+        var at = CoachGeometry.SkipPosition(target, card, sw, l, t, a, v);
         var style = skip.Style;
         (style.Right, style.Left, style.Top, style.Width) = (Length.Auto, at.X, at.Y, sw);
     }

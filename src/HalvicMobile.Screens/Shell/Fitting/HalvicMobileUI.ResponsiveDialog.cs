@@ -161,8 +161,6 @@ public sealed partial class HalvicMobileUI
         if (w <= 1 || h <= 1)
             return;
         SetFull(dialog, MathF.Floor(w * 0.97f), MathF.Floor(h * 0.97f));
-        if (dialog.HasClass("v2-fit-content"))
-            dialog.Style.Height = Length.Auto;
     }
 
     /// <summary>The width and height of the overlay's content rectangle, inside its safe-area padding.</summary>

@@ -19,12 +19,10 @@ public sealed partial class HalvicMobileUI
         if (scroll.Q<Label>(className: "dialog-body") is { } body)
         {
             var text = body.Text;
-            // The sections take the body's place, beside a speaker's figure when there is one.
-            var host = body.Parent!;
             body.RemoveFromHierarchy();
             foreach (var part in text.Split("\n\n", StringSplitOptions.RemoveEmptyEntries))
             {
-                var section = Box(host, "review-section");
+                var section = Box(scroll, "review-section");
                 if (help)
                     Text(section, SectionTitle(part), "review-section-title");
                 Text(section, part, "review-copy");

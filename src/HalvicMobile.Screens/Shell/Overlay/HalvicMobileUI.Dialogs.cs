@@ -19,15 +19,9 @@ public sealed partial class HalvicMobileUI
         Text(dialog, title, "dialog-title");
         var reading = ReadingArea(dialog);
         var portrait = Story.SpeakerPortrait(title);
-        Element bodyParent = reading;
         if (!string.IsNullOrEmpty(portrait))
-        {
-            // The figure stands beside the words rather than above them, so what follows stays in view.
-            var speaker = Box(reading, "dialog-speaker");
-            Records.AddArtImage(speaker, portrait, 125).AddClass("dialog-speaker-figure");
-            bodyParent = Box(speaker, "dialog-speaker-words");
-        }
-        Text(bodyParent, body, "dialog-body");
+            Records.AddArtImage(reading, portrait, 125);
+        Text(reading, body, "dialog-body");
         var row = Box(dialog, "row");
         if (!singleAction && !acceptIsClose)
             Button(row, "돌아가기", Close, "");

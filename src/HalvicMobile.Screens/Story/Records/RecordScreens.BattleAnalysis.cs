@@ -26,9 +26,8 @@ internal sealed partial class RecordScreens
         card.Name = "stage-result";
         card.AddClass("battle-analysis-card");
         var cs = card.Style;
-        // As tall as what it says, up to the page: short advice no longer leaves boxes of bare paper.
-        (cs.Width, cs.MaxWidth, cs.AlignSelf, cs.Height, cs.MaxHeight) = (Length.Percent(96), 1120, Align.Center, Length.Auto, Length.Percent(100));
-        (cs.FlexGrow, cs.FlexShrink, cs.MinHeight, cs.JustifyContent) = (0, 1, 0, Justify.FlexStart);
+        (cs.Width, cs.MaxWidth, cs.AlignSelf, cs.Height, cs.MaxHeight) = (Length.Percent(96), 1120, Align.Center, Length.Percent(100), Length.Percent(100));
+        (cs.FlexGrow, cs.FlexShrink, cs.MinHeight, cs.JustifyContent) = (1, 1, 0, Justify.FlexStart);
         cs.SetMargin(0);
         (cs.PaddingTop, cs.PaddingBottom, cs.PaddingLeft, cs.PaddingRight) = (8, 8, 14, 14);
         var top = ui.Box(card, "analysis-top");
@@ -51,7 +50,7 @@ internal sealed partial class RecordScreens
         AnalysisMetric(metrics, record.partial && !record.unavailable ? "기록된 공격" : "공격", record.unavailable ? "기록 없음" : Number(record.attacks) + "회");
         AnalysisMetric(metrics, "아군 퇴각", Number(record.retreats?.Count ?? 0) + "부대");
         var learning = ui.Box(card, "analysis-learning");
-        (learning.Style.FlexDirection, learning.Style.FlexGrow, learning.Style.FlexShrink, learning.Style.MinHeight) = (FlexDirection.Row, 0, 0, 0);
+        (learning.Style.FlexDirection, learning.Style.FlexGrow, learning.Style.FlexShrink, learning.Style.MinHeight) = (FlexDirection.Row, 1, 0, 0);
         AnalysisLearning(learning, state.won ? tutorial ? "기억할 내용" : "이번 전투의 핵심" : "확인된 패배 경위", game.BattleAnalysisLesson(record), "analysis-lesson");
         AnalysisLearning(learning, "다음에 확인할 선택", game.BattleAnalysisSuggestion(record), "analysis-suggestion");
         var scope = AnalysisText(card, game.BattleAnalysisDiagnosis(record).scope + " · 다음 선택은 참고 조언", 12, "analysis-scope");

@@ -38,15 +38,13 @@ public sealed class CoachGeometryTests
     }
 
     [Fact]
-    public void A_target_or_card_under_the_skip_corner_moves_the_skip_button_to_a_free_corner()
+    public void A_target_under_the_skip_corner_moves_the_skip_button_to_a_free_corner()
     {
         var card = new Rect(400, 200, 300, 100);
         Assert.Equal(new Vector2(844, 0), CoachGeometry.SkipPosition(new Rect(100, 100, 50, 50), card, 156, 0, 0, 1000, 600));
         Assert.Equal(new Vector2(0, 0), CoachGeometry.SkipPosition(new Rect(900, 0, 100, 40), card, 156, 0, 0, 1000, 600));
         // The top left is taken too: the bottom right is next.
         Assert.Equal(new Vector2(844, 556), CoachGeometry.SkipPosition(new Rect(0, 0, 1000, 40), card, 156, 0, 0, 1000, 600));
-        // A card standing in the top right corner moves it too.
-        Assert.Equal(new Vector2(0, 60), CoachGeometry.SkipPosition(new Rect(100, 300, 50, 50), new Rect(600, 80, 400, 100), 156, 0, 60, 1000, 540));
     }
 
     [Fact]
