@@ -81,6 +81,40 @@ public class MapPainterTests
         Assert.Equal(laidOver, Distance(Centre(map, 4, 6), grass) < 60);
     }
 
+    [Fact]
+    public void TownObstaclesSplitIntoHousesAndTheWallsBetweenThem()
+    {
+        // A compound wall with a house built against its inner arm, a shop row five cells long, and a city wall two
+        // cells thick broken by its gate; the lone stub beside the house is an outhouse, not a wall.
+        string[] rows =
+        [
+            "#########.##......",
+            "#...#.....##......",
+            "#...##....##......",
+            "#...###...##......",
+            "#...#.....GG......",
+            "#.........##......",
+            "#.........##......",
+            "..........##......",
+            "..#####...##......",
+            "..#####...##......",
+            "..........##......",
+            "..........##......",
+        ];
+        var board = new Board(rows, 1536, 1024);
+        var (blocks, runs) = Obstacles.Split(board, buildings: true);
+        Assert.All(blocks, b => Assert.True(b.Width <= 3 && b.Height <= 3, $"block {b} is larger than a house"));
+        Assert.Contains(blocks, b => b.Contains(4, 2) && b.Contains(5, 3));
+        Assert.Contains(blocks, b => b.Contains(6, 3));
+        Assert.Equal(2, blocks.Count(b => b.Top == 8));
+        var wall = Assert.Single(runs, r => r.Contains((0, 0)));
+        Assert.Contains((0, 6), wall);
+        Assert.Contains((4, 1), wall);
+        Assert.Contains(runs, r => r.Contains((10, 0)) && r.Contains((11, 11)) && r.Contains((10, 4)));
+        // Out of town the same cells stay whole runs.
+        Assert.DoesNotContain(Obstacles.Split(board).Blocks, b => b.Top == 8);
+    }
+
     private static SKColor Centre(SKBitmap map, int x, int y) =>
         map.GetPixel((int)((x + 0.5f) * map.Width / 18), (int)((y + 0.5f) * map.Height / 12));
 

@@ -9,7 +9,7 @@ namespace HalvicMobile.Tools.Art.Ink;
 internal static class Houses
 {
     /// <summary>A tiled hall; <paramref name="palace"/> gives vermilion pillars and a taller stone base.</summary>
-    public static void Hall(SKCanvas canvas, SKRect box, bool palace, ref Dice dice, SKColor? roofColor = null)
+    public static void Hall(SKCanvas canvas, SKRect box, bool palace, ref Dice dice, SKColor? roofColor = null, bool snowy = false)
     {
         var outline = Math.Clamp(box.Width / 70, 1.4f, 3.2f);
         var baseH = box.Height * (palace ? 0.16f : 0.1f);
@@ -64,11 +64,11 @@ internal static class Houses
         using (var rim = Pens.Line(Palette.Ink, outline))
             canvas.DrawRect(body, rim);
 
-        Roof(canvas, new SKRect(box.Left, box.Top, box.Right, bodyTop + (bodyH * 0.08f)), roofColor ?? Palette.RoofTile, outline, ref dice);
+        Roof(canvas, new SKRect(box.Left, box.Top, box.Right, bodyTop + (bodyH * 0.08f)), roofColor ?? Palette.RoofTile, outline, ref dice, snowy);
     }
 
     /// <summary>A hipped and gabled tile roof whose eaves curve up at the corners.</summary>
-    public static void Roof(SKCanvas canvas, SKRect box, SKColor tile, float outline, ref Dice dice)
+    public static void Roof(SKCanvas canvas, SKRect box, SKColor tile, float outline, ref Dice dice, bool snowy = false)
     {
         var lift = box.Height * 0.22f;
         var eave = box.Bottom;
@@ -95,6 +95,8 @@ internal static class Houses
         }
         using (var shadow = Pens.Fill(Palette.Shade(tile, 0.35f)))
             canvas.DrawRect(box.Left, eave - (box.Height * 0.14f), box.Width, box.Height, shadow);
+        if (snowy)
+            SnowCover(canvas, box, ridge, eave - (box.Height * 0.2f), ref dice);
         canvas.Restore();
         using (var rim = Pens.Line(Palette.Ink, outline))
             canvas.DrawPath(roof, rim);
@@ -111,7 +113,7 @@ internal static class Houses
     }
 
     /// <summary>A farmhouse: mud walls on a low footing under a rounded straw roof tied with rope.</summary>
-    public static void Thatched(SKCanvas canvas, SKRect box, ref Dice dice)
+    public static void Thatched(SKCanvas canvas, SKRect box, ref Dice dice, bool snowy = false)
     {
         // Straw roofs sit low: the box's top fifth stays sky.
         box = new SKRect(box.Left, box.Top + (box.Height * 0.2f), box.Right, box.Bottom);
@@ -170,9 +172,36 @@ internal static class Houses
         }
         using (var shade = Pens.Fill(Palette.ThatchShade.WithAlpha(170)))
             canvas.DrawRect(box.Left, eave - (box.Height * 0.07f), box.Width, box.Height, shade);
+        if (snowy)
+            SnowCover(canvas, box, box.Top, eave - (box.Height * 0.1f), ref dice);
         canvas.Restore();
         using var outlinePaint = Pens.Line(Palette.Ink, outline);
         canvas.DrawPath(roof, outlinePaint);
+    }
+
+    /// <summary>
+    /// Snow lying on a roof (drawn inside its clip): white from the ridge down to a soft, uneven line above the
+    /// eaves, with the roof's rows showing faintly through where the snow lies thin.
+    /// </summary>
+    private static void SnowCover(SKCanvas canvas, SKRect box, float top, float edge, ref Dice dice)
+    {
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(box.Left - 2, top - box.Height);
+        builder.LineTo(box.Right + 2, top - box.Height);
+        builder.LineTo(box.Right + 2, edge);
+        const int Scallops = 6;
+        for (var i = Scallops - 1; i >= 0; i--)
+        {
+            var x = box.Left + (box.Width * i / Scallops);
+            var dip = box.Height * dice.Range(0.03f, 0.09f);
+            builder.QuadTo(x + (box.Width / Scallops / 2), edge + dip, x, edge + dice.Jitter(box.Height * 0.02f));
+        }
+        builder.Close();
+        using var snow = builder.Detach();
+        using (var fill = Pens.Fill(Palette.Snow.WithAlpha(235)))
+            canvas.DrawPath(snow, fill);
+        using var shade = Pens.Line(Palette.Mix(Palette.Snow, Palette.Indigo, 0.25f).WithAlpha(150), MathF.Max(1, box.Height * 0.025f));
+        canvas.DrawPath(snow, shade);
     }
 
     public static SKPath RectPath(SKRect r)

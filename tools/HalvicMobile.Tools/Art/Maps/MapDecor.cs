@@ -96,13 +96,25 @@ internal sealed class MapDecor(Board board, MapLook look, MapMasks masks, MapPla
         {
             if (board.At(x, y) != Board.Road)
                 continue;
-            var a = board.Cell(x, y);
+            var home = board.Cell(x, y);
             foreach (var (nx, ny) in new[] { (x + 1, y), (x, y + 1) })
             {
                 if (!board.Inside(nx, ny) || board.At(nx, ny) != Board.Road)
                     continue;
                 var b = board.Cell(nx, ny);
                 var across = nx != x ? new SKPoint(0, 1) : new SKPoint(1, 0);
+                // A wide road has one pair of ruts down its middle: none across it, and not one pair a row.
+                var (px, py) = ((int)across.X, (int)across.Y);
+                var wide = Math.Min(RoadRun(x, y, px, py), RoadRun(nx, ny, px, py));
+                var shift = 0f;
+                if (wide >= 2)
+                {
+                    if (RoadRun(x, y, nx - x, ny - y) <= wide || RoadAhead(x, y, -px, -py) != (wide - 1) / 2)
+                        continue;
+                    shift = wide % 2 == 0 ? cell * 0.5f : 0;
+                }
+                var a = SKRect.Create(home.Left + (px * shift), home.Top + (py * shift), home.Width, home.Height);
+                b = SKRect.Create(b.Left + (px * shift), b.Top + (py * shift), b.Width, b.Height);
                 var sway = dice.Jitter(cell * 0.1f);
                 foreach (var side in new[] { -1f, 1f })
                 {
@@ -116,6 +128,18 @@ internal sealed class MapDecor(Board board, MapLook look, MapMasks masks, MapPla
                 }
             }
         }
+    }
+
+    /// <summary>How many road cells in a line through the cell along (dx, dy), both ways, counting itself.</summary>
+    private int RoadRun(int x, int y, int dx, int dy) => 1 + RoadAhead(x, y, dx, dy) + RoadAhead(x, y, -dx, -dy);
+
+    /// <summary>How many road cells follow the cell along (dx, dy) before the road ends.</summary>
+    private int RoadAhead(int x, int y, int dx, int dy)
+    {
+        var k = 0;
+        while (board.Inside(x + (dx * (k + 1)), y + (dy * (k + 1))) && board.At(x + (dx * (k + 1)), y + (dy * (k + 1))) == Board.Road)
+            k++;
+        return k;
     }
 
     /// <summary>

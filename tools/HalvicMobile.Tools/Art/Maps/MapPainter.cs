@@ -31,7 +31,7 @@ internal static class MapPainter
         var noise = MapNoise.For(board, seed);
         var bitmap = new GroundPainter(board, look, masks, noise).Paint();
         using var canvas = new SKCanvas(bitmap);
-        var (blocks, runs) = Obstacles.Split(board);
+        var (blocks, runs) = Obstacles.Split(board, buildings: place.Blocks is BlockStyle.Thatched or BlockStyle.TiledHouse or BlockStyle.Granary);
         // The battle lays its walls on the inner cells only: where one meets the board's edge, a crag closes it.
         if (place.LaidRampart)
         {

@@ -18,8 +18,8 @@ internal static class WallRun
             return;
         }
         var stone = style == RunStyle.StoneWall;
-        var thickness = stone ? 0.7f : 0.46f;
-        var raise = board.CellHeight * (stone ? 0.34f : 0.24f);
+        var thickness = stone ? 0.7f : 0.34f;
+        var raise = board.CellHeight * (stone ? 0.34f : 0.3f);
         using var footprint = Footprint(board, cells, thickness);
         var cell = board.CellWidth;
         var outline = cell * 0.032f;
@@ -58,19 +58,96 @@ internal static class WallRun
 
         canvas.Save();
         canvas.Translate(0, -raise);
-        var top = stone ? Palette.Stone : Palette.RoofTile;
-        using (var fill = Pens.Fill(top))
-            canvas.DrawPath(footprint, fill);
-        canvas.Save();
-        canvas.ClipPath(footprint, antialias: true);
         if (stone)
+        {
+            using (var fill = Pens.Fill(Palette.Stone))
+                canvas.DrawPath(footprint, fill);
+            canvas.Save();
+            canvas.ClipPath(footprint, antialias: true);
             Flagstones(canvas, footprint.Bounds, cell, ref dice);
+            canvas.Restore();
+            using var rim = Pens.Line(Palette.Ink, outline);
+            canvas.DrawPath(footprint, rim);
+        }
         else
-            Tiles(canvas, footprint.Bounds, cell);
+        {
+            TiledCap(canvas, board, cells, thickness, outline);
+        }
+        canvas.Restore();
+    }
+
+    /// <summary>
+    /// The little tiled roof along a compound wall's top: wider than the wall so its eaves overhang, the tile
+    /// rows running across the wall, the eave on the shaded side darker, and a heavier ridge along the middle.
+    /// </summary>
+    private static void TiledCap(SKCanvas canvas, Board board, IReadOnlyCollection<(int X, int Y)> cells, float thickness, float outline)
+    {
+        var cell = board.CellWidth;
+        var set = cells.ToHashSet();
+        using var cap = Footprint(board, cells, thickness + 0.12f);
+        var half = cell * (thickness + 0.12f) / 2;
+        using (var fill = Pens.Fill(Palette.RoofTile))
+            canvas.DrawPath(cap, fill);
+        canvas.Save();
+        canvas.ClipPath(cap, antialias: true);
+        var step = cell * 0.075f;
+        using var row = Pens.Line(Palette.Lift(Palette.RoofTile, 0.28f), MathF.Max(1, cell * 0.014f));
+        using var eave = Pens.Line(Palette.Shade(Palette.RoofTile, 0.35f), half * 0.45f);
+        foreach (var (x, y) in cells)
+        {
+            var c = board.Cell(x, y);
+            var east = set.Contains((x + 1, y)) || x == board.Columns - 1;
+            var south = set.Contains((x, y + 1)) || y == board.Rows - 1;
+            var alongRow = east || set.Contains((x - 1, y)) || !(south || set.Contains((x, y - 1)));
+            // The cell's own square, its rows laid the way the wall runs through it, then the stretch to each neighbour.
+            if (alongRow)
+                Rows(c.MidX - half, c.MidX + half, c.MidY, true);
+            else
+                Rows(c.MidY - half, c.MidY + half, c.MidX, false);
+            if (east)
+                Rows(c.MidX, c.MidX + cell, c.MidY, true);
+            if (south)
+                Rows(c.MidY, c.MidY + board.CellHeight, c.MidX, false);
+        }
         canvas.Restore();
         using (var rim = Pens.Line(Palette.Ink, outline))
-            canvas.DrawPath(footprint, rim);
-        canvas.Restore();
+            canvas.DrawPath(cap, rim);
+        // The ridge: a thick dark line along the run's middle, from cell to cell.
+        using var ridgeRim = Pens.Line(Palette.Ink, cell * 0.075f);
+        using var ridge = Pens.Line(Palette.Shade(Palette.RoofTile, 0.2f), cell * 0.045f);
+        ridgeRim.StrokeCap = SKStrokeCap.Round;
+        ridge.StrokeCap = SKStrokeCap.Round;
+        foreach (var paint in new[] { ridgeRim, ridge })
+        {
+            foreach (var (x, y) in cells)
+            {
+                var c = board.Cell(x, y);
+                var east = set.Contains((x + 1, y)) || x == board.Columns - 1;
+                var south = set.Contains((x, y + 1)) || y == board.Rows - 1;
+                if (east)
+                    canvas.DrawLine(c.MidX, c.MidY, c.MidX + cell, c.MidY, paint);
+                if (south)
+                    canvas.DrawLine(c.MidX, c.MidY, c.MidX, c.MidY + board.CellHeight, paint);
+                if (!east && !south && !set.Contains((x - 1, y)) && !set.Contains((x, y - 1)))
+                    canvas.DrawLine(c.MidX - (cell * 0.12f), c.MidY, c.MidX + (cell * 0.12f), c.MidY, paint);
+            }
+        }
+
+        // Tile rows across a stretch from a to b along the row (at height at) or down the column (at x = at).
+        void Rows(float a, float b, float at, bool alongRow)
+        {
+            for (var t = a; t < b; t += step)
+            {
+                if (alongRow)
+                    canvas.DrawLine(t, at - half, t, at + half, row);
+                else
+                    canvas.DrawLine(at - half, t, at + half, t, row);
+            }
+            if (alongRow)
+                canvas.DrawLine(a, at + half, b, at + half, eave);
+            else
+                canvas.DrawLine(at + half, a, at + half, b, eave);
+        }
     }
 
     /// <summary>A band of the given width along the cells, joined to each neighbour in the run.</summary>
@@ -121,16 +198,6 @@ internal static class WallRun
                 x += w;
             }
         }
-    }
-
-    private static void Tiles(SKCanvas canvas, SKRect area, float cell)
-    {
-        using var ridge = Pens.Line(Palette.Lift(Palette.RoofTile, 0.3f), MathF.Max(1, cell * 0.016f));
-        var step = cell * 0.085f;
-        for (var x = area.Left; x < area.Right; x += step)
-            canvas.DrawLine(x, area.Top, x, area.Bottom, ridge);
-        for (var y = area.Top; y < area.Bottom; y += step)
-            canvas.DrawLine(area.Left, y, area.Right, y, ridge);
     }
 
     private static void Palisade(SKCanvas canvas, Board board, IReadOnlyCollection<(int X, int Y)> cells, ref Dice dice)
