@@ -102,8 +102,8 @@ public sealed class ResourceStoreTests : IDisposable
     [Fact]
     public void Pictures_past_the_budget_are_let_go_unless_still_drawn()
     {
-        // Each 2x2 picture holds 32 bytes (pixels and drawable copy): the budget keeps the two newest.
-        var pictures = new ResourceStore(root, pictureBudgetBytes: 64);
+        // Each 2x2 picture holds 16 bytes: the budget keeps the two newest.
+        var pictures = new ResourceStore(root, pictureBudgetBytes: 32);
         foreach (var name in new[] { "a", "b", "c", "d" })
             File.Copy(Path.Combine(root, "Characters", "allies-v2.png"), Path.Combine(root, "Characters", name + ".png"));
         var drawn = pictures.LoadTexture("Characters/a");
