@@ -38,7 +38,7 @@ internal static class PlayThroughMemory
         rows.Add(new Row($"  peak working set after {FewStages} stages", Mb(f["peak-few"]), "", true));
         rows.Add(new Row($"managed heap gained from {FewStages} to {ManyStages} stages", Mb(growth), $"< {GrowthBudgetMb:0} MB", growth < GrowthBudgetMb));
         rows.Add(new Row($"  managed heap after {FewStages} / {ManyStages} stages", $"{f["managed-few"]:0} / {f["managed-many"]:0} MB", "", true));
-        rows.Add(new Row("  the tool alone: managed heap / working set", $"{f["managed-tool"]:0} / {f["working-tool"]:0} MB", "", true));
+        rows.Add(new Row("  the tool alone: managed heap / working set", $"{f["managed-tool"]:0.0} / {f["working-tool"]:0} MB", "", true));
         rows.Add(new Row("  stages played on from the rules player's save", $"{f["resumed"]:0}", "", true));
     }
 
