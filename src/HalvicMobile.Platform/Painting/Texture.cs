@@ -61,7 +61,12 @@ public partial class Texture : IDisposable
     /// <summary>False once <see cref="Apply(bool)"/> dropped the readable copy to save memory.</summary>
     public bool IsReadable => pixels is not null;
 
-    /// <summary>Decodes PNG, JPEG or WebP bytes; null when they are not a picture.</summary>
+    /// <summary>
+    /// Decodes PNG, JPEG or WebP bytes straight into the drawable picture, premultiplied in the surfaces' own
+    /// pixel order; null when they are not a picture. It is not readable: a shipped picture is only drawn (cut
+    /// and graded ones are drawn into a render target and read back), and a readable copy beside the drawable
+    /// one would double what every map and backdrop holds.
+    /// </summary>
     public static Texture? Decode(byte[] encoded, string name)
     {
         ArgumentNullException.ThrowIfNull(encoded);
@@ -69,8 +74,18 @@ public partial class Texture : IDisposable
         using var codec = SKCodec.Create(data);
         if (codec is null)
             return null;
-        using var decoded = SKBitmap.Decode(codec);
-        return decoded is null ? null : FromBitmap(decoded, name);
+        var bitmap = new SKBitmap(new SKImageInfo(codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        try
+        {
+            if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
+                return null;
+            bitmap.SetImmutable();
+            return FromDrawable(SKImage.FromBitmap(bitmap), name);
+        }
+        finally
+        {
+            bitmap.Dispose();
+        }
     }
 
     /// <summary>Copies any Skia bitmap into a new texture.</summary>

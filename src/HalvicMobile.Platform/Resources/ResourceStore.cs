@@ -8,8 +8,9 @@ namespace HalvicMobile.Platform.Resources;
 /// <summary>
 /// Loads what the game ships from the assets folder by resource path, without extension
 /// ("Characters/allies-v2", "Fonts/Jua-Regular"). A missing or unsafe path yields null, never an exception,
-/// so callers fall back. Decoded assets are cached per path; other decoders (audio clips, style sheets)
-/// register with <see cref="RegisterLoader{T}"/>.
+/// so callers fall back. Decoded assets are cached per path, pictures within a budget of bytes (see
+/// <see cref="PictureCache"/>); other decoders (audio clips, style sheets) register with
+/// <see cref="RegisterLoader{T}"/>.
 /// </summary>
 public sealed class ResourceStore
 {
@@ -20,9 +21,22 @@ public sealed class ResourceStore
 
     private readonly Dictionary<Type, Loader> loaders = [];
     private readonly Dictionary<(Type, string), object?> cache = [];
+    private readonly PictureCache pictures;
+
+    /// <summary>
+    /// The bytes of decoded pictures kept for their next use beyond those still drawn: about five 1536x1024 maps or
+    /// backdrops, enough for a stage's pages to come and go without decoding again.
+    /// </summary>
+    private const long PictureBudgetBytes = 64L * 1024 * 1024;
 
     public ResourceStore(string assetsRoot)
+        : this(assetsRoot, PictureBudgetBytes)
     {
+    }
+
+    internal ResourceStore(string assetsRoot, long pictureBudgetBytes)
+    {
+        pictures = new PictureCache(pictureBudgetBytes);
         AssetsRoot = Path.GetFullPath(assetsRoot);
         RegisterLoader(TextureExtensions, (bytes, path) => Texture.Decode(bytes, ResourcePath.AssetName(path, TextureExtensions)));
         RegisterLoader(FontExtensions, DecodeFont);
@@ -41,21 +55,35 @@ public sealed class ResourceStore
         ArgumentNullException.ThrowIfNull(decode);
         loaders[typeof(T)] = new Loader([.. extensions], (bytes, path) => decode(bytes, path));
         cache.Keys.Where(k => k.Item1 == typeof(T)).ToList().ForEach(k => cache.Remove(k));
+        if (typeof(T) == typeof(Texture))
+            pictures.Clear();
     }
 
     /// <summary>The decoded asset at the path, cached; null when missing, unreadable or no loader is registered.</summary>
     public T? Load<T>(string path)
         where T : class
     {
-        if (!ResourcePath.IsSafe(path) || !loaders.TryGetValue(typeof(T), out var loader))
+        if (string.IsNullOrEmpty(path))
             return null;
+        // Only checked paths are ever cached, so a hit needs no check: drawing asks for its pictures every frame.
+        if (typeof(T) == typeof(Texture) && pictures.TryGet(path, out var picture))
+            return picture as T;
         if (cache.TryGetValue((typeof(T), path), out var cached))
             return (T?)cached;
-        var file = Find(path, loader.Extensions);
-        var asset = file is null ? null : loader.Decode(File.ReadAllBytes(file), path);
+        if (!ResourcePath.IsSafe(path) || !loaders.TryGetValue(typeof(T), out var loader))
+            return null;
+        var asset = Decode(path, loader);
+        if (typeof(T) == typeof(Texture))
+        {
+            pictures.Add(path, (Texture?)asset);
+            return (T?)asset;
+        }
         cache[(typeof(T), path)] = asset;
         return (T?)asset;
     }
+
+    private object? Decode(string path, Loader loader) =>
+        Find(path, loader.Extensions) is { } file ? loader.Decode(File.ReadAllBytes(file), path) : null;
 
     public Texture? LoadTexture(string path) => Load<Texture>(path);
 

@@ -71,4 +71,25 @@ public sealed class ImageTests
         Assert.True(bitmap.GetPixel(30, 10).Near(Ink));
         Assert.True(bitmap.GetPixel(1, 1).Near(Paper), "clipped at the corner");
     }
+
+    [Fact]
+    public void Background_images_are_asked_for_on_every_draw_so_the_store_decides_what_stays()
+    {
+        var panel = Panel(40, 40);
+        new HalvicMobile.Platform.Ui.Element().Place(panel.Root, 0, 0, 40, 40).Styled(s => s.BackgroundImage = "EarlyArt/sheet");
+        var answer = Sheet();
+        using var renderer = new Renderer(TextEngine(), _ => answer);
+        using var bitmap = new SkiaSharp.SKBitmap(40, 40);
+        using var canvas = new SkiaSharp.SKCanvas(bitmap);
+        renderer.Draw(canvas, panel);
+        Assert.True(bitmap.GetPixel(10, 20).Near(Vermilion));
+
+        // The store let the first picture go and decoded the file again.
+        answer = new Texture("sheet", 1, 1);
+        answer.SetPixels([Gold]);
+        answer.Apply();
+        renderer.Draw(canvas, panel);
+
+        Assert.True(bitmap.GetPixel(10, 20).Near(Gold), "the painter drew a picture of its own keeping");
+    }
 }

@@ -86,11 +86,15 @@ public sealed class TextureTests
         bitmap.SetPixel(0, 1, SKColors.Blue);
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
 
-        var texture = Texture.Decode(png.ToArray(), "stage-01");
+        using var texture = Texture.Decode(png.ToArray(), "stage-01");
 
         Assert.NotNull(texture);
         Assert.Equal((3, 2), (texture.Width, texture.Height));
-        Assert.Equal(Blue, texture.GetPixel(0, 0));
+        Assert.False(texture.IsReadable, "a decoded picture keeps a readable copy besides the drawable one");
+        using var target = new RenderTarget(3, 2);
+        target.DrawTexture(texture);
+        using var drawn = target.ReadPixels("drawn");
+        Assert.Equal(Blue, drawn.GetPixel(0, 0));
         Assert.Null(Texture.Decode([1, 2, 3], "junk"));
     }
 

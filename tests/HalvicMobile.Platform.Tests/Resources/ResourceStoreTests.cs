@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using HalvicMobile.Platform.Painting;
 using HalvicMobile.Platform.Resources;
 using SkiaSharp;
 
@@ -96,6 +98,30 @@ public sealed class ResourceStoreTests : IDisposable
         Assert.NotNull(fonts.LoadFont("Fonts/HalvicSans"));
         Assert.NotNull(fonts.LoadFont("Fonts/HalvicSans-Bold"));
     }
+
+    [Fact]
+    public void Pictures_past_the_budget_are_let_go_unless_still_drawn()
+    {
+        // Each 2x2 picture holds 16 bytes: the budget keeps the two newest.
+        var pictures = new ResourceStore(root, pictureBudgetBytes: 32);
+        foreach (var name in new[] { "a", "b", "c", "d" })
+            File.Copy(Path.Combine(root, "Characters", "allies-v2.png"), Path.Combine(root, "Characters", name + ".png"));
+        var drawn = pictures.LoadTexture("Characters/a");
+        var loaded = LoadAll(pictures, "Characters/b", "Characters/c", "Characters/d");
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(loaded[0].TryGetTarget(out _), "a picture past the budget that nothing draws is kept");
+        Assert.True(loaded[1].TryGetTarget(out var kept) && ReferenceEquals(kept, pictures.LoadTexture("Characters/c")));
+        Assert.Same(drawn, pictures.LoadTexture("Characters/a"));
+        Assert.NotNull(pictures.LoadTexture("Characters/b"));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<Texture>[] LoadAll(ResourceStore pictures, params string[] paths) =>
+        [.. paths.Select(path => new WeakReference<Texture>(pictures.LoadTexture(path)!))];
 
     public void Dispose()
     {

@@ -6,8 +6,8 @@ namespace HalvicMobile.Tools.Bench;
 /// <summary>
 /// Measures the engine layer and the rules engine on the work the game gives them and prints one table with
 /// the targets; exits 1 when any target is missed. "--shots DIR" saves a picture of each drawn scene;
-/// "--only CASE" runs one case (cold-start, cold-review, board, battlefield, presentation, move-forecast,
-/// rules, management).
+/// "--only CASE" runs one case (cold-start, cold-review, memory, board, battlefield, presentation,
+/// move-forecast, rules, management).
 /// </summary>
 internal static class BenchCommand
 {
@@ -17,6 +17,8 @@ internal static class BenchCommand
             return ColdReview.Child(args[1], args[2]);
         if (args.Length == 3 && args[0] == ColdStart.Flag)
             return ColdStart.Child(args[1], args[2]);
+        if (args.Length == 3 && args[0] == PlayThroughMemory.Flag)
+            return PlayThroughMemory.Child(args[1], args[2]);
         var shots = Option(args, "--shots");
         var only = Option(args, "--only");
         var assets = ResourceStore.FindAssetsRoot(AppContext.BaseDirectory)
@@ -31,6 +33,7 @@ internal static class BenchCommand
         [
             ("cold-start", (data, rows) => ColdStart.Measure(assets, data, rows)),
             ("cold-review", (data, rows) => ColdReview.Measure(assets, data, rows)),
+            ("memory", (data, rows) => PlayThroughMemory.Measure(assets, data, rows)),
             ("board", (data, rows) => new BoardBench(data, assets, shots).Measure(rows)),
             ("battlefield", (data, rows) => new BattlefieldBench(data, assets).Measure(rows)),
             ("presentation", (data, rows) => new PresentationBench(data, assets).Measure(rows)),

@@ -6,14 +6,15 @@ namespace HalvicMobile.Tools.Playtest;
 /// "playtest [--saves DIR]": plays the shipped campaign from a new game and prints a row a stage,
 /// then checks that a player who only ends turns loses every battle with a fighting enemy.
 /// "playtest --screens [--stages A-B] [--goals]" plays those stages through the screens with pointer
-/// presses, and with --goals one battle of every goal besides.
+/// presses, and with --goals one battle of every goal besides; --memory shows the process's memory after each
+/// stage won.
 /// </summary>
 public static class PlaytestCommand
 {
     public static int Run(string[] args)
     {
         string? saves = null;
-        var (screens, goals, first, last) = (false, false, 1, int.MaxValue);
+        var (screens, goals, memory, first, last) = (false, false, false, 1, int.MaxValue);
         for (var i = 0; i < args.Length; i++)
         {
             if (args[i] == "--saves" && i + 1 < args.Length)
@@ -22,6 +23,8 @@ public static class PlaytestCommand
                 screens = true;
             else if (args[i] == "--goals")
                 goals = true;
+            else if (args[i] == "--memory")
+                memory = true;
             else if (args[i] == "--stages" && i + 1 < args.Length && StageRange(args[++i]) is { } range)
                 (first, last) = range;
             else
@@ -31,7 +34,7 @@ public static class PlaytestCommand
             return Usage("no assets folder found above the tool or the current folder.");
         if (screens)
         {
-            var (lines, passed) = Screens.ScreenRun.Run(content, first, last, goals, Console.WriteLine);
+            var (lines, passed) = Screens.ScreenRun.Run(content, first, last, goals, Console.WriteLine, memory);
             Console.WriteLine(passed ? "playtest: every play through the screens passed" : "playtest: a play through the screens failed");
             return passed ? 0 : 1;
         }
@@ -60,7 +63,7 @@ public static class PlaytestCommand
     private static int Usage(string problem)
     {
         Console.Error.WriteLine("playtest: " + problem);
-        Console.Error.WriteLine("usage: playtest [--saves DIR] | playtest --screens [--stages A-B] [--goals]");
+        Console.Error.WriteLine("usage: playtest [--saves DIR] | playtest --screens [--stages A-B] [--goals] [--memory]");
         return 2;
     }
 }

@@ -11,7 +11,6 @@ internal sealed class BoxPainter : IDisposable
 {
     private readonly ImagePainter images;
     private readonly Func<string, Texture?> textures;
-    private readonly Dictionary<string, Texture?> resolved = new(StringComparer.Ordinal);
     private readonly SKRoundRect outer = new();
     private readonly SKRoundRect inner = new();
     private readonly SKPoint[] radii = new SKPoint[4];
@@ -27,7 +26,8 @@ internal sealed class BoxPainter : IDisposable
     public void Draw(SKCanvas canvas, ComputedStyle style, in BoxEdges edges)
     {
         var background = style.BackgroundColor;
-        var picture = string.IsNullOrEmpty(style.BackgroundImage) ? null : Resolve(style.BackgroundImage);
+        // The pictures are asked for on every draw rather than kept here, so that the store's bound holds.
+        var picture = string.IsNullOrEmpty(style.BackgroundImage) ? null : textures(style.BackgroundImage);
         var border = edges.HasBorder && HasVisibleBorder(style, edges);
         // Most boxes of a board are bare or nearly so: leave before touching any shape.
         if (background.A <= 0 && picture is null && !border)
@@ -160,13 +160,6 @@ internal sealed class BoxPainter : IDisposable
     }
 
     private static SKPoint Shrink(System.Numerics.Vector2 radius, float x, float y) => new(MathF.Max(0, radius.X - x), MathF.Max(0, radius.Y - y));
-
-    private Texture? Resolve(string path)
-    {
-        if (!resolved.TryGetValue(path, out var texture))
-            resolved[path] = texture = textures(path);
-        return texture;
-    }
 
     internal static SKRect ToSK(Rect rect) => new(rect.Left, rect.Top, rect.Right, rect.Bottom);
 

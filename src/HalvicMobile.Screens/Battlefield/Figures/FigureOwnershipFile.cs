@@ -1,5 +1,5 @@
 using System.Numerics;
-using HalvicMobile.Platform;
+using HalvicMobile.Platform.Painting;
 
 namespace HalvicMobile.Battlefield.Figures;
 
@@ -22,10 +22,11 @@ internal static class FigureOwnershipFile
 
     /// <summary>
     /// Cuts every frame of <paramref name="bytes"/>. After the header is checked, <paramref name="sheetPixels"/>
-    /// is asked for the sheet at the file's size (rows from the bottom); each frame's pixels (rows from the
-    /// bottom, everything not owned transparent) go to <paramref name="frame"/> as soon as they are cut.
+    /// is asked for the sheet as a readable texture at the file's size; each frame (a new readable texture of
+    /// its size, everything not owned transparent) goes to <paramref name="frame"/> as soon as it is cut. Runs
+    /// are copied as bytes, so a sheet costs no more than its own pixels while it is cut.
     /// </summary>
-    public static void Cut(byte[] bytes, string sheet, Func<int, int, Color[]> sheetPixels, Action<int, OwnedFrame, Color[]> frame)
+    public static void Cut(byte[] bytes, string sheet, Func<int, int, Texture> sheetPixels, Action<int, OwnedFrame, Texture> frame)
     {
         using var reader = new BinaryReader(new MemoryStream(bytes, writable: false));
         if (bytes.Length < 4 || reader.ReadInt32() != Magic)
@@ -35,12 +36,12 @@ internal static class FigureOwnershipFile
         var count = reader.ReadInt32();
         if (width < 1 || height < 1 || width > MaxSide || height > MaxSide || count < 1 || count > MaxFrames)
             throw new InvalidDataException("Figure ownership dimensions: " + sheet);
-        var pixels = sheetPixels(width, height);
+        using var pixels = sheetPixels(width, height);
         for (var k = 0; k < count; k++)
         {
             var record = ReadRecord(reader, width, height, sheet);
-            var owned = new Color[record.Frame.Width * record.Frame.Height];
-            CopySpans(reader, record.SpanValues, pixels, width, height, record.Frame, owned);
+            var owned = new Texture(pixels.Name, record.Frame.Width, record.Frame.Height);
+            CopySpans(reader, record.SpanValues, pixels, record.Frame, owned);
             frame(k, record.Frame, owned);
         }
     }
@@ -59,8 +60,9 @@ internal static class FigureOwnershipFile
     }
 
     /// <summary>Copies each run's part that lies inside both the frame and the sheet; later runs overwrite earlier ones.</summary>
-    private static void CopySpans(BinaryReader reader, int spanValues, Color[] sheetPixels, int width, int height, OwnedFrame frame, Color[] owned)
+    private static void CopySpans(BinaryReader reader, int spanValues, Texture sheetPixels, OwnedFrame frame, Texture owned)
     {
+        var (width, height) = (sheetPixels.Width, sheetPixels.Height);
         for (var s = 0; s < spanValues / 3; s++)
         {
             var (row, column, length) = (reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32());
@@ -70,9 +72,8 @@ internal static class FigureOwnershipFile
             var to = (int)Math.Min(Math.Min((long)column + length, (long)frame.X + frame.Width), width);
             if (to <= from)
                 continue;
-            var source = ((height - 1 - row) * width) + from;
-            var target = ((frame.Y + frame.Height - 1 - row) * frame.Width) + (from - frame.X);
-            Array.Copy(sheetPixels, source, owned, target, to - from);
+            // The file counts rows from the top, textures from the bottom.
+            owned.CopyPixels(sheetPixels, from, height - 1 - row, to - from, 1, from - frame.X, frame.Y + frame.Height - 1 - row);
         }
     }
 }

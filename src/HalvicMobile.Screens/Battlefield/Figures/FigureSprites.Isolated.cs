@@ -72,10 +72,9 @@ public sealed partial class FigureSprites
             IsolationMode.Motion => "motion-pose:",
             _ => "isolated-base:",
         };
-        FigureOwnershipFile.Cut(bytes, sheet, (width, height) => SheetPixels(texture, width, height), (k, frame, pixels) =>
+        FigureOwnershipFile.Cut(bytes, sheet, (width, height) => ReadBack(texture, width, height), (k, frame, image) =>
         {
-            var image = new Texture(texture.Name, frame.Width, frame.Height) { FilterMode = FilterMode.Bilinear, WrapMode = WrapMode.Clamp };
-            image.SetPixels(pixels);
+            (image.FilterMode, image.WrapMode) = (FilterMode.Bilinear, WrapMode.Clamp);
             image.Apply(makeNoLongerReadable: true);
             isolatedTextures.Add(image);
             var pivot = mode == IsolationMode.Pose ? Math.Clamp(frame.PivotX / frame.Width, 0, 1) : 0.5f;
@@ -86,13 +85,6 @@ public sealed partial class FigureSprites
                 IsolatedPoseLayout.Register(name, frame.Layout);
         });
         return ([.. sprites], [.. references]);
-    }
-
-    /// <summary>The sheet's pixels at the file's size (resampled when the picture differs), rows from the bottom.</summary>
-    private static Color[] SheetPixels(Texture texture, int width, int height)
-    {
-        using var sized = ReadBack(texture, width, height);
-        return sized.GetPixels();
     }
 
     /// <summary>

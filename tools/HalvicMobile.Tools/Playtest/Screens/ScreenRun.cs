@@ -13,7 +13,7 @@ namespace HalvicMobile.Tools.Playtest.Screens;
 internal static class ScreenRun
 {
     /// <summary>Plays the stretch and the goal battles; the lines say how each went, and whether all passed.</summary>
-    public static (List<string> Lines, bool Passed) Run(ContentFolder content, int first, int last, bool goals, Action<string> progress)
+    public static (List<string> Lines, bool Passed) Run(ContentFolder content, int first, int last, bool goals, Action<string> progress, bool memory = false)
     {
         var catalog = content.Catalog();
         var lines = new List<string>();
@@ -29,7 +29,7 @@ internal static class ScreenRun
             var save = saves.GetValueOrDefault(stage);
             var (line, ok) = stage > 1 && save == null
                 ? ($"the rules player never reached stage {stage}", false)
-                : Play(content, save, end, progress);
+                : Play(content, save, end, progress, memory);
             lines.Add($"{name}: {line} ({clock.Elapsed.TotalSeconds:0}s)");
             progress(lines[^1]);
             passed &= ok;
@@ -37,12 +37,20 @@ internal static class ScreenRun
         return (lines, passed);
     }
 
-    /// <summary>One play on a fresh headless game; from a new game when no save is given.</summary>
-    public static (string Line, bool Passed) Play(ContentFolder content, string? save, int last, Action<string> progress)
+    /// <summary>
+    /// One play on a fresh headless game; from a new game when no save is given. With <paramref name="memory"/>
+    /// the process's memory is shown before the game starts and after each stage won.
+    /// </summary>
+    public static (string Line, bool Passed) Play(ContentFolder content, string? save, int last, Action<string> progress, bool memory = false)
     {
+        if (memory)
+            progress("  before the game: " + MemorySample.Take());
         using var driver = new ShellDriver(content.AssetsRoot, 1280, 720, null, paintsOnRequest: true);
         var hand = new ScreenHand(driver.Headless, driver.Game, driver.Paint);
-        var player = new ScreenPlayer(hand) { StageWon = (number, turns) => progress($"  stage {number} won on turn {turns}") };
+        var player = new ScreenPlayer(hand)
+        {
+            StageWon = (number, turns) => progress($"  stage {number} won on turn {turns}" + (memory ? "; " + MemorySample.Take() : "")),
+        };
         try
         {
             player.StartNewGame();
