@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using HalvicMobile.Platform;
 using HalvicMobile.Platform.Painting;
 
@@ -17,9 +18,19 @@ public sealed partial class FigureSprites
 {
     public const string OwnershipFolder = "CharacterRendering/Isolation/";
 
-    private readonly Dictionary<string, Sprite[]> isolatedSheets = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, Vector3[]> isolatedReferences = new(StringComparer.Ordinal);
-    private readonly List<Texture> isolatedTextures = [];
+    /// <summary>The sheets cut since the stage began, by mode and sheet.</summary>
+    private readonly Dictionary<string, IsolatedSheet> isolatedSheets = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// Sheets cut on earlier stages. Nothing disposes them: a frame still drawn keeps its own texture, and the
+    /// rest go with the collector, so a long play-through does not hold every sheet it has met. A sheet asked
+    /// for again while it is still alive is handed back rather than cut a second time.
+    /// </summary>
+    private readonly Dictionary<string, WeakReference<IsolatedSheet>> earlierSheets = new(StringComparer.Ordinal);
+
+    /// <summary>Each frame's sheet, held as long as the frame is, so a frame still drawn keeps its sheet findable.</summary>
+    private readonly ConditionalWeakTable<Sprite, IsolatedSheet> sheetOfFrame = [];
+    private int isolationStage;
 
     /// <summary>The resource of a sheet's ownership file: the sheet path with its slashes as underscores.</summary>
     public static string OwnershipPath(string sheet) => OwnershipFolder + sheet.Replace('/', '_');
@@ -31,15 +42,28 @@ public sealed partial class FigureSprites
     /// </summary>
     public Sprite? IsolatedFrame(string sheet, int index, string mode)
     {
-        var key = mode + ":" + sheet;
-        if (!isolatedSheets.TryGetValue(key, out var sprites))
+        var stage = game()?.State.stage ?? 0;
+        if (isolationStage != stage)
         {
-            if (resources.LoadBytes(OwnershipPath(sheet)) is not { } bytes || resources.LoadTexture(sheet) is not { } texture)
-                return null;
-            (sprites, var references) = CutIsolated(bytes, sheet, texture, mode);
-            isolatedReferences[key] = references;
-            isolatedSheets[key] = sprites;
+            LetGoIsolatedSheets();
+            isolationStage = stage;
         }
+        var key = mode + ":" + sheet;
+        if (!isolatedSheets.TryGetValue(key, out var cut))
+        {
+            if (earlierSheets.Remove(key, out var earlier) && earlier.TryGetTarget(out var alive))
+                cut = alive;
+            else if (resources.LoadBytes(OwnershipPath(sheet)) is not { } bytes || resources.LoadTexture(sheet) is not { } texture)
+                return null;
+            else
+            {
+                cut = CutIsolated(bytes, sheet, texture, mode);
+                foreach (var sprite in cut.Sprites)
+                    sheetOfFrame.AddOrUpdate(sprite, cut);
+            }
+            isolatedSheets[key] = cut;
+        }
+        var sprites = cut.Sprites;
         return index >= 0 && index < sprites.Length ? sprites[index] : null;
     }
 
@@ -47,25 +71,44 @@ public sealed partial class FigureSprites
     public Vector3? IsolatedReference(string sheet, int index)
     {
         IsolatedFrame(sheet, index, IsolationMode.Base);
-        return isolatedReferences.TryGetValue(IsolationMode.Base + ":" + sheet, out var references) && index >= 0 && index < references.Length
-            ? references[index]
+        return isolatedSheets.TryGetValue(IsolationMode.Base + ":" + sheet, out var cut) && index >= 0 && index < cut.References.Length
+            ? cut.References[index]
             : null;
     }
 
-    /// <summary>Destroys every isolated frame and its texture; pose layouts stay registered.</summary>
+    /// <summary>Destroys every isolated frame and its texture, earlier stages' sheets still alive included; pose layouts stay registered.</summary>
     public void DisposeIsolatedFrames()
     {
-        foreach (var texture in isolatedTextures)
-            texture.Dispose();
+        foreach (var cut in isolatedSheets.Values)
+            cut.Dispose();
+        foreach (var earlier in earlierSheets.Values)
+        {
+            if (earlier.TryGetTarget(out var cut))
+                cut.Dispose();
+        }
         isolatedSheets.Clear();
-        isolatedTextures.Clear();
-        isolatedReferences.Clear();
+        earlierSheets.Clear();
+        sheetOfFrame.Clear();
     }
 
-    private (Sprite[] Sprites, Vector3[] References) CutIsolated(byte[] bytes, string sheet, Texture texture, string mode)
+    /// <summary>Moves the sheets of the stage that ended to the earlier sheets, held only weakly; forgets those already collected.</summary>
+    private void LetGoIsolatedSheets()
+    {
+        foreach (var (key, weak) in earlierSheets)
+        {
+            if (!weak.TryGetTarget(out _))
+                earlierSheets.Remove(key);
+        }
+        foreach (var (key, cut) in isolatedSheets)
+            earlierSheets[key] = new WeakReference<IsolatedSheet>(cut);
+        isolatedSheets.Clear();
+    }
+
+    private static IsolatedSheet CutIsolated(byte[] bytes, string sheet, Texture texture, string mode)
     {
         var sprites = new List<Sprite>();
         var references = new List<Vector3>();
+        var textures = new List<Texture>();
         var prefix = mode switch
         {
             IsolationMode.Pose => "tactic-pose:",
@@ -76,7 +119,7 @@ public sealed partial class FigureSprites
         {
             (image.FilterMode, image.WrapMode) = (FilterMode.Bilinear, WrapMode.Clamp);
             image.Apply(makeNoLongerReadable: true);
-            isolatedTextures.Add(image);
+            textures.Add(image);
             var pivot = mode == IsolationMode.Pose ? Math.Clamp(frame.PivotX / frame.Width, 0, 1) : 0.5f;
             var name = prefix + sheet + ":" + k.ToString(CultureInfo.InvariantCulture);
             sprites.Add(Cut(image, new Rect(0, 0, frame.Width, frame.Height), name, pivot));
@@ -84,7 +127,17 @@ public sealed partial class FigureSprites
             if (mode == IsolationMode.Motion)
                 IsolatedPoseLayout.Register(name, frame.Layout);
         });
-        return ([.. sprites], [.. references]);
+        return new IsolatedSheet([.. sprites], [.. references], [.. textures]);
+    }
+
+    /// <summary>One sheet cut for one mode: its frames, their reference points and the textures they draw from.</summary>
+    private sealed record IsolatedSheet(Sprite[] Sprites, Vector3[] References, Texture[] Textures)
+    {
+        public void Dispose()
+        {
+            foreach (var texture in Textures)
+                texture.Dispose();
+        }
     }
 
     /// <summary>

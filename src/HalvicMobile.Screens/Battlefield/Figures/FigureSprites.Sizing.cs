@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using HalvicMobile.Platform;
 using HalvicMobile.Platform.Painting;
 
@@ -11,7 +12,9 @@ public sealed partial class FigureSprites
     /// <summary>How far a sprite's rectangle may sit from an entry's, in fractions of the texture, and still match.</summary>
     private const float BoundsTolerance = 0.003f;
 
-    private readonly Dictionary<Sprite, Sprite> sizedFigures = [];
+    /// <summary>Sized sprites by source, held no longer than the source is: a frame let go takes its sized copy with it.</summary>
+    private readonly ConditionalWeakTable<Sprite, Sprite> sizedFigures = [];
+    private int sizedCount;
     private FigureBoundsData? figureBounds;
 
     /// <summary>Share of each sized sprite's height that its body takes, by sprite name; figures are fitted by it.</summary>
@@ -28,15 +31,16 @@ public sealed partial class FigureSprites
             figureBounds = FigureTables.ReadBounds(resources.LoadText(FigureBoundsPath)) ?? new FigureBoundsData();
         if (Array.Find(figureBounds.entries ?? [], entry => Matches(entry, source)) is not { } match)
         {
-            sizedFigures[source] = source;
+            sizedFigures.AddOrUpdate(source, source);
+            sizedCount++;
             return source;
         }
         var r = source.Rect;
-        var name = source.Name + ":size:" + sizedFigures.Count.ToString(CultureInfo.InvariantCulture);
+        var name = source.Name + ":size:" + sizedCount++.ToString(CultureInfo.InvariantCulture);
         sized = new Sprite(source.Texture,
             new Rect(r.X + (r.Width * match.left), r.Y + (r.Height * match.bottom), r.Width * match.cropWidth, r.Height * match.cropHeight),
             new System.Numerics.Vector2(0.5f, 0), name, source.PixelsPerUnit);
-        sizedFigures[source] = sized;
+        sizedFigures.AddOrUpdate(source, sized);
         FigureBodyFractions[name] = match.bodyFraction;
         return sized;
     }
@@ -45,6 +49,7 @@ public sealed partial class FigureSprites
     public void DisposeSizedFigures()
     {
         sizedFigures.Clear();
+        sizedCount = 0;
         FigureBodyFractions.Clear();
         figureBounds = null;
     }

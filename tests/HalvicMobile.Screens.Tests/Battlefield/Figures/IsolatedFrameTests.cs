@@ -1,5 +1,7 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using HalvicMobile.Battlefield.Figures;
+using HalvicMobile.Model.Catalog;
 using HalvicMobile.Platform;
 
 namespace HalvicMobile.Tests.Battlefield.Figures;
@@ -9,10 +11,11 @@ public sealed class IsolatedFrameTests
     private const string Sheet = "Characters/allies-v2";
     private readonly MemoryArt art = new();
     private readonly FigureSprites figures;
+    private HalvicGame? game;
 
     public IsolatedFrameTests()
     {
-        figures = new FigureSprites(art, () => null);
+        figures = new FigureSprites(art, () => game);
         art.Picture(Sheet, 8, 4);
     }
 
@@ -138,6 +141,52 @@ public sealed class IsolatedFrameTests
 
         Assert.NotSame(baseFrame, figures.IsolatedFrame(Sheet, 0, IsolationMode.Base));
         Assert.True(IsolatedPoseLayout.Try(motion, out _));
+    }
+
+    [Fact]
+    public void AFrameStillShownAfterTheStageChangesStaysDrawableAndIsHandedBackUncut()
+    {
+        Ownership(new OwnershipFileBuilder(8, 4).Frame(0, 0, 2, 2, [0, 0, 2, 1, 0, 2]));
+        game = StageGames.At(12);
+        var shown = figures.IsolatedFrame(Sheet, 0, IsolationMode.Base)!;
+        var before = DrawnPixels(shown.Texture);
+
+        game = StageGames.At(13);
+        Assert.Null(figures.IsolatedFrame("Characters/unfiled", 0, IsolationMode.Base));
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.Equal(before, DrawnPixels(shown.Texture));
+        Assert.Same(shown, figures.IsolatedFrame(Sheet, 0, IsolationMode.Base));
+        Assert.Equal(1, art.Reads["CharacterRendering/Isolation/Characters_allies-v2"]);
+    }
+
+    [Fact]
+    public void FramesOfASheetTheNewStageDoesNotAskForAreLetGo()
+    {
+        Ownership(new OwnershipFileBuilder(8, 4).Frame(0, 0, 2, 2, [0, 0, 2, 1, 0, 2]));
+        game = StageGames.At(12);
+        var (sprite, texture) = CutAndSize();
+
+        game = StageGames.At(13);
+        Assert.Null(figures.IsolatedFrame("Characters/unfiled", 0, IsolationMode.Base));
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(sprite.TryGetTarget(out _));
+        Assert.False(texture.TryGetTarget(out _));
+        Assert.NotNull(figures.IsolatedFrame(Sheet, 0, IsolationMode.Base));
+        Assert.Equal(2, art.Reads["CharacterRendering/Isolation/Characters_allies-v2"]);
+    }
+
+    /// <summary>A frame cut and sized on this stage, then dropped by the caller, as a page that has closed drops it.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private (WeakReference<HalvicMobile.Platform.Painting.Sprite>, WeakReference<HalvicMobile.Platform.Painting.Texture>) CutAndSize()
+    {
+        var frame = figures.IsolatedFrame(Sheet, 0, IsolationMode.Base)!;
+        Assert.Same(frame, figures.SizedFigure(frame));
+        return (new(frame), new(frame.Texture));
     }
 
     [Fact]
