@@ -28,11 +28,16 @@ public static class ShaderBlit
     public static Texture Grade(Texture source, Color shadow, Color mid, Color light)
     {
         ArgumentNullException.ThrowIfNull(source);
-        var pixels = source.GetPixels();
-        for (var i = 0; i < pixels.Length; i++)
-            pixels[i] = GradePixel(pixels[i], shadow, mid, light);
+        // Pixel by pixel through the byte stores, with no array of colours between them: a figure sheet's
+        // colours would take four times its pixels' bytes.
         var result = new Texture(source.Name, source.Width, source.Height) { FilterMode = source.FilterMode, WrapMode = source.WrapMode };
-        result.SetPixels(pixels);
+        var from = source.Readable;
+        var to = result.Readable;
+        for (var i = 0; i < from.Length; i += 4)
+        {
+            var graded = GradePixel(Color.FromBytes(from[i], from[i + 1], from[i + 2], from[i + 3]), shadow, mid, light);
+            (to[i], to[i + 1], to[i + 2], to[i + 3]) = graded.ToBytes();
+        }
         result.Apply();
         return result;
     }
@@ -47,11 +52,20 @@ public static class ShaderBlit
         ArgumentNullException.ThrowIfNull(material);
         if (!IsSupported(material.Shader))
             throw new NotSupportedException($"The shader \"{material.Shader}\" does not exist.");
-        using var sized = source.Resample(width, height);
-        return Grade(sized,
-            material.GetColor(InkColor, Color.Black),
-            material.GetColor(GroundColor, new Color(0.5f, 0.5f, 0.5f)),
-            material.GetColor(LightColor, Color.White));
+        // A source already of the size is graded as it is, not through a copy of it.
+        var sized = source.Width == width && source.Height == height ? source : source.Resample(width, height);
+        try
+        {
+            return Grade(sized,
+                material.GetColor(InkColor, Color.Black),
+                material.GetColor(GroundColor, new Color(0.5f, 0.5f, 0.5f)),
+                material.GetColor(LightColor, Color.White));
+        }
+        finally
+        {
+            if (sized != source)
+                sized.Dispose();
+        }
     }
 
     /// <summary>Runs <paramref name="material"/> over <paramref name="source"/> into the whole of <paramref name="target"/>.</summary>

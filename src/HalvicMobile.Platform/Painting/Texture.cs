@@ -20,6 +20,13 @@ public partial class Texture : IDisposable
     private SKImage? image;
     private bool imageStale = true;
 
+    /// <summary>
+    /// The bytes the drawable picture holds outside the managed heap, made known to the collector. A picture let
+    /// go is freed only when its wrapper is collected, and a managed heap of a few megabytes would otherwise see no
+    /// reason to collect while pictures of many megabytes wait.
+    /// </summary>
+    private long nativeBytes;
+
     /// <summary>A blank, fully transparent texture.</summary>
     public Texture(string name, int width, int height)
     {
@@ -44,8 +51,7 @@ public partial class Texture : IDisposable
         Name = name;
         Width = drawable.Width;
         Height = drawable.Height;
-        image = drawable;
-        imageStale = false;
+        Hold(drawable);
     }
 
     public string Name { get; set; }
@@ -155,21 +161,44 @@ public partial class Texture : IDisposable
             }
         }
         bitmap.SetImmutable();
-        image?.Dispose();
-        image = SKImage.FromBitmap(bitmap);
+        ReleaseImage();
+        Hold(SKImage.FromBitmap(bitmap));
         bitmap.Dispose();
+    }
+
+    private void Hold(SKImage drawable)
+    {
+        image = drawable;
         imageStale = false;
+        nativeBytes = (long)Width * Height * 4;
+        GC.AddMemoryPressure(nativeBytes);
+    }
+
+    private void ReleaseImage()
+    {
+        image?.Dispose();
+        image = null;
+        imageStale = true;
+        ForgetNativeBytes();
+    }
+
+    private void ForgetNativeBytes()
+    {
+        if (nativeBytes > 0)
+            GC.RemoveMemoryPressure(nativeBytes);
+        nativeBytes = 0;
     }
 
     internal byte[] Readable => pixels ?? throw new InvalidOperationException($"The texture \"{Name}\" is no longer readable.");
 
     public void Dispose()
     {
-        image?.Dispose();
-        image = null;
-        imageStale = true;
+        ReleaseImage();
         GC.SuppressFinalize(this);
     }
+
+    /// <summary>A texture never disposed: its picture is freed by the picture's own finalizer, and the collector is told it is gone.</summary>
+    ~Texture() => ForgetNativeBytes();
 
     public override string ToString() => $"{Name} ({Width}x{Height})";
 }

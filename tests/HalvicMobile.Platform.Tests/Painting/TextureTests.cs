@@ -116,6 +116,11 @@ public sealed class TextureTests
         material.SetColor(ShaderBlit.LightColor, warmLight);
         var blitted = ShaderBlit.Blit(texture, material, 1, 1);
         Assert.Equal((1, 1), (blitted.Width, blitted.Height));
+        // At the source's own size the source itself is graded: the same pixels, and the source left as it was.
+        var source = texture.GetPixels();
+        var sameSize = ShaderBlit.Blit(texture, material, 2, 1);
+        Assert.Equal(graded.GetPixels(), sameSize.GetPixels());
+        Assert.Equal(source, texture.GetPixels());
         Assert.Throws<NotSupportedException>(() => ShaderBlit.Blit(texture, new Material("Unknown/Shader"), 1, 1));
     }
 }
