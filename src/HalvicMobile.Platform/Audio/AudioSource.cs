@@ -1,14 +1,20 @@
 namespace HalvicMobile.Platform.Audio;
 
 /// <summary>
-/// A 2D sound player of the mixer: one clip with loop and volume, plus any number of overlapping one-shots that
-/// follow its volume, pause with it and stop with it. Called on the main thread; the mixer reads it on the
+/// A 2D sound player of the mixer: one clip with loop and volume, plus up to <see cref="MaxOneShots"/> overlapping
+/// one-shots that follow its volume, pause with it and stop with it. Called on the main thread; the mixer reads it on the
 /// audio thread, so every change takes the mixer's lock.
 /// </summary>
 public sealed class AudioSource : IDisposable
 {
     /// <summary>The largest gain a one-shot may ask for.</summary>
     public const float MaxOneShotGain = 3f;
+
+    /// <summary>
+    /// The most one-shots a source plays at once; one more ends the oldest. Only mixing plays a one-shot to its
+    /// end, so without a sound card to pull the mix they would otherwise pile up for as long as the game runs.
+    /// </summary>
+    public const int MaxOneShots = 16;
 
     private readonly AudioMixer mixer;
     private readonly List<Voice> oneShots = [];
@@ -118,7 +124,14 @@ public sealed class AudioSource : IDisposable
         ArgumentNullException.ThrowIfNull(clip);
         var voice = new Voice(clip, loop: false, float.IsFinite(gain) ? Math.Clamp(gain, 0f, MaxOneShotGain) : 0f, mixer.SampleRate);
         lock (mixer.Sync)
+        {
+            if (oneShots.Count >= MaxOneShots)
+            {
+                oneShots[0].Dispose();
+                oneShots.RemoveAt(0);
+            }
             oneShots.Add(voice);
+        }
     }
 
     /// <summary>Stops the source and takes it out of the mixer.</summary>

@@ -90,6 +90,19 @@ public sealed class AudioMixerTests
     }
 
     [Fact]
+    public void One_shots_that_nothing_mixes_do_not_pile_up_past_the_bound_and_the_newest_are_kept()
+    {
+        var mixer = new AudioMixer();
+        var source = mixer.CreateSource();
+        source.PlayOneShot(Constant(0.5f, 48_000));
+        for (var i = 1; i < AudioSource.MaxOneShots + 40; i++)
+            source.PlayOneShot(Constant(0.01f, 48_000));
+
+        // The loud first one-shot was ended to make room; the quiet ones left are exactly as many as the bound.
+        Assert.Equal(0.01f * AudioSource.MaxOneShots, Render(mixer, 10)[0], 1e-5f);
+    }
+
+    [Fact]
     public void The_mix_is_clamped_and_a_looping_clip_never_ends()
     {
         var mixer = new AudioMixer();

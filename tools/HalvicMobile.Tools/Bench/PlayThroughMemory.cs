@@ -47,7 +47,7 @@ internal static class PlayThroughMemory
     public static int Child(string assets, string saves)
     {
         var tool = MemorySample.Take();
-        MemorySample few = default;
+        MemorySample few = default, many;
         var resumed = 0;
         var stages = new ContentFolder(assets).Catalog().stages?.Length ?? 0;
         using (var driver = new ShellDriver(assets, 1280, 720, null, paintsOnRequest: true))
@@ -80,8 +80,9 @@ internal static class PlayThroughMemory
                 if (stage == FewStages)
                     few = MemorySample.Take();
             }
+            // Read while the game still runs, as the few stages' figures were, so what it holds counts.
+            many = MemorySample.Take();
         }
-        var many = MemorySample.Take();
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"managed-tool={tool.ManagedMb:0.0} working-tool={tool.WorkingSetMb:0.0} managed-few={few.ManagedMb:0.0} peak-few={few.PeakWorkingSetMb:0.0} managed-many={many.ManagedMb:0.0} peak-many={many.PeakWorkingSetMb:0.0} resumed={resumed}"));
         return 0;
