@@ -1,5 +1,5 @@
-using System.Globalization;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using HalvicMobile.Platform;
 using HalvicMobile.Platform.Painting;
 using HalvicMobile.Platform.Styles;
@@ -16,7 +16,12 @@ namespace HalvicMobile.Campaign.Items;
 /// </summary>
 internal sealed partial class ItemScreens(HalvicMobileUI ui)
 {
-    private readonly Dictionary<string, Sprite[]> itemFrames = new(StringComparer.Ordinal);
+    /// <summary>
+    /// The icons cut from each sheet, by the picture they are cut from and its grid: held no longer than the
+    /// picture store keeps the sheet or a card still draws it, so the sheets of every chapter whose items the
+    /// party has carried do not all stay in memory.
+    /// </summary>
+    private readonly ConditionalWeakTable<Texture, Dictionary<(int Columns, int Rows), Sprite[]>> itemFrames = [];
     private readonly Dictionary<string, string> overviewSelection = new(StringComparer.Ordinal);
 
     /// <summary>The slot the equipment dialog shows; the cards read it to mark the worn item.</summary>
@@ -39,14 +44,14 @@ internal sealed partial class ItemScreens(HalvicMobileUI ui)
         return image;
     }
 
-    /// <summary>A sheet cut row by row from the top-left; a missing sheet is not cached, so it is tried again.</summary>
+    /// <summary>A sheet cut row by row from the top-left, once for as long as its picture lives; null when the sheet is missing.</summary>
     private Sprite[]? SheetFrames(string sheet, int columns, int rows)
     {
-        var key = string.Create(CultureInfo.InvariantCulture, $"items:{sheet}:{columns}:{rows}");
-        if (itemFrames.TryGetValue(key, out var cached))
-            return cached;
         if (ui.Host.Resources.LoadTexture(sheet) is not { } texture)
             return null;
+        var grids = itemFrames.GetOrCreateValue(texture);
+        if (grids.TryGetValue((columns, rows), out var cached))
+            return cached;
         var (cellWidth, cellHeight) = ((float)texture.Width / columns, (float)texture.Height / rows);
         var frames = new Sprite[columns * rows];
         for (var row = 0; row < rows; row++)
@@ -58,7 +63,7 @@ internal sealed partial class ItemScreens(HalvicMobileUI ui)
                 frames[(row * columns) + column] = new Sprite(texture, rect, new Vector2(0.5f, 0.5f), $"{sheet}#{(row * columns) + column}");
             }
         }
-        itemFrames[key] = frames;
+        grids[(columns, rows)] = frames;
         return frames;
     }
 }
