@@ -65,6 +65,32 @@ public sealed class PlaytestTests
         Assert.InRange(report.Rows[2].TurnsUsed, 3, 5);
     }
 
+    // The report replays each battle from its start: an easy fight is won under every seed and against stronger enemies,
+    // the idle army is hurt and beaten, and two battles built alike share one shape whatever their numbers.
+    [Fact]
+    public void The_report_measures_each_battle_from_its_start()
+    {
+        var near = Skirmish("captain-1", aggro: 12);
+        var far = Skirmish("captain-2", aggro: 12);
+        far.turnLimit = 10;
+        far.units![2].x = 8;
+        var catalog = Campaign(Skirmish("scout-1", aggro: 4), Story(), near, far);
+        var host = new ContentFolder(ContentFixture.ShippedAssets).Host();
+        var run = Playtest.Playtest.Run(catalog, host);
+
+        var measures = Playtest.BattleReport.Measure(catalog, host, run.Rows, run.Starts).ToList();
+
+        Assert.Equal([1, 3, 4], measures.Select(measure => measure.Row.Number));
+        var third = measures[1];
+        Assert.Equal(Playtest.BattleReport.OtherSeeds, third.Seeds);
+        Assert.True(third.Scale > 1, "an easy fight is won against stronger enemies too");
+        Assert.True(third.Idle is { Won: false, Damage: > 0 }, "the idle army is hurt and loses");
+        Assert.Equal(third.Shape, measures[2].Shape);
+        var lines = Playtest.BattleReport.Lines(measures).ToList();
+        Assert.Contains(lines, line => line.StartsWith("  1-20 ", StringComparison.Ordinal));
+        Assert.Contains(lines, line => line.StartsWith("defeat: 3 battles, 1 shapes", StringComparison.Ordinal));
+    }
+
     private static GameCatalog Campaign(params GameStage[] stages)
     {
         foreach (var (stage, index) in stages.Select((stage, index) => (stage, index)))

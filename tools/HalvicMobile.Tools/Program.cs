@@ -17,7 +17,7 @@ public static class Program
         ("bake", "make shipped media from code: \"bake video\" writes the startup video, \"bake audio\" the sound, \"bake\" alone paints every picture", BakeCommand.Run),
         ("shots", "play the game headless and write a checked PNG of every page and dialog into DIR", ShotsCommand.Run),
         ("lint", "check every stage, item and text through the game's own loader; the last line counts the problems", LintCommand.Run),
-        ("playtest", "play the campaign from a new game with a person's commands, a row a stage; --saves DIR keeps each stage's start; --screens [--stages A-B] [--goals] [--memory] plays it by pointer through the screens", PlaytestCommand.Run),
+        ("playtest", "play the campaign from a new game with a person's commands, a row a stage; --saves DIR keeps each stage's start; --report measures every battle (other seeds, unprepared, idle, stronger enemies, means by act, shapes); --screens [--stages A-B] [--goals] [--memory] plays it by pointer through the screens", PlaytestCommand.Run),
         ("monkey", "seeded random input on the headless game from many starts and both layouts: no exception, no trap, every save loads", MonkeyCommand.Run),
         ("sheets", "contact sheets of the baked maps (with their cell grids), backdrops and figures, for looking them over", SheetCommand.Run),
     ];

@@ -11,9 +11,6 @@ namespace HalvicMobile.Tools.Playtest;
 /// </summary>
 public sealed class CampaignPlayer(GameCatalog catalog, GameHost host)
 {
-    /// <summary>A battle that runs past this many turns is taken as stuck rather than played on.</summary>
-    private const int TurnCeiling = 150;
-
     /// <summary>Called with each stage's number and its save at the stage's start.</summary>
     public Action<int, string>? StageStarted { get; init; }
 
@@ -46,20 +43,15 @@ public sealed class CampaignPlayer(GameCatalog catalog, GameHost host)
             Prepare(game);
         if (game.State.phase == GamePhase.Playing && game.Stage.kind == "story")
             Choose(game);
-        var damage = 0;
-        while (game.State.phase == GamePhase.Playing && game.State.turn <= TurnCeiling)
+        (game, var outcome) = BattleRun.Play(game, played =>
         {
-            var before = AllyHealth(game);
-            if (game.GuidedTraining)
-                new CoachedPlayer(game, Faults).PlayTurn();
+            if (played.GuidedTraining)
+                new CoachedPlayer(played, Faults).PlayTurn();
             else
-                new BattlePlayer(game).PlayTurn();
-            damage += before.Sum(pair => Math.Max(0, pair.Value - AllyHealth(game).GetValueOrDefault(pair.Key)));
-            game = Reloaded(game);
-        }
-        if (game.State.phase != GamePhase.Result)
-            return (game, Row(game, false, "stuck in phase " + game.State.phase + ": " + game.State.message));
-        var row = Row(game, game.State.won, game.State.result) with { Damage = Percent(damage, game) };
+                new BattlePlayer(played).PlayTurn();
+            return Reloaded(played);
+        });
+        var row = Row(game, outcome);
         if (!row.Won)
             return (game, row);
         game.ReadClosing();
@@ -121,23 +113,14 @@ public sealed class CampaignPlayer(GameCatalog catalog, GameHost host)
         return fresh;
     }
 
-    /// <summary>Hit points of every ally on the field, by id.</summary>
-    private static Dictionary<string, int> AllyHealth(HalvicGame game) =>
-        game.State.units.Where(unit => unit.team == 0 && unit.deployed && unit.id != null)
-            .GroupBy(unit => unit.id!).ToDictionary(group => group.Key, group => group.First().hp, StringComparer.Ordinal);
-
-    /// <summary>Damage taken as a share of the allies' whole strength.</summary>
-    private static int Percent(int damage, HalvicGame game)
-    {
-        var strength = game.State.units.Where(unit => unit.team == 0 && unit.deployed).Sum(unit => unit.maxHp);
-        return strength == 0 ? 0 : damage * 100 / strength;
-    }
-
-    private static StageRow Row(HalvicGame game, bool won, string reason)
+    private static StageRow Row(HalvicGame game, BattleOutcome outcome)
     {
         var stage = game.Stage;
-        var lost = game.State.units.Count(unit => unit.team == 0 && unit.deployed && unit.hp <= 0);
-        return new StageRow(stage.number, stage.goal ?? "", game.State.turn, stage.turnLimit, lost, won, reason);
+        return new StageRow(stage.number, stage.goal ?? "", outcome.Turns, stage.turnLimit, outcome.Lost, outcome.Won, outcome.Reason)
+        {
+            Damage = outcome.Damage,
+            LowestCritical = outcome.LowestCritical,
+        };
     }
 
     private static readonly string[] InvestmentOrder =

@@ -10,6 +10,14 @@ public static class IdlePlayer
     /// <summary>How the idle player won the battle that starts with the save, or null when it lost or there is no fight.</summary>
     public static string? Wins(GameCatalog catalog, GameHost host, string stageStart)
     {
+        if (Play(catalog, host, stageStart) is not { } outcome)
+            return null;
+        return outcome.Won ? outcome.Reason : outcome.Reason.StartsWith(BattleRun.Unfinished, StringComparison.Ordinal) ? outcome.Reason : null;
+    }
+
+    /// <summary>The idle player's battle from the save; null where there is nobody to fight or nobody may idle.</summary>
+    public static BattleOutcome? Play(GameCatalog catalog, GameHost host, string stageStart)
+    {
         var game = new HalvicGame(catalog, host);
         game.Load(stageStart);
         // The tutorial refuses to end a turn before the first move, so nobody can idle through it.
@@ -18,18 +26,15 @@ public static class IdlePlayer
         while (game.State.phase == GamePhase.Intro)
             game.AdvanceDialogue();
         CampaignPlayer.Prepare(game);
-        for (var turn = 0; turn < 200 && game.State.phase == GamePhase.Playing; turn++)
+        return BattleRun.Play(game, idle =>
         {
-            foreach (var beat in game.Stage.storyBeats ?? [])
+            foreach (var beat in idle.Stage.storyBeats ?? [])
             {
-                if (beat != null && game.BeginBattleStory(beat))
-                    game.AdvanceBattleStory(skip: true);
+                if (beat != null && idle.BeginBattleStory(beat))
+                    idle.AdvanceBattleStory(skip: true);
             }
-            if (!game.EndTurn())
-                return "its turn could not be ended: " + game.State.message;
-        }
-        return game.State.phase == GamePhase.Result && !game.State.won ? null
-            : game.State.won ? game.State.result : "the battle never ended";
+            return idle.EndTurn() ? idle : null;
+        }).Outcome;
     }
 
     private static bool Fights(GameUnit unit) => unit.team == 1 && unit.Alive && unit.aggro > 0 && unit.attack > 0;

@@ -3,8 +3,11 @@ using HalvicMobile.Model.Hosting;
 
 namespace HalvicMobile.Tools.Playtest;
 
-/// <summary>What a playtest found: the printed lines and whether every check held.</summary>
-public sealed record PlaytestReport(IReadOnlyList<string> Lines, IReadOnlyList<StageRow> Rows, bool Passed);
+/// <summary>What a playtest found: the printed lines, whether every check held, and each stage's save at its start.</summary>
+public sealed record PlaytestReport(IReadOnlyList<string> Lines, IReadOnlyList<StageRow> Rows, bool Passed)
+{
+    public IReadOnlyDictionary<int, string> Starts { get; init; } = new Dictionary<int, string>();
+}
 
 /// <summary>Plays a campaign through, then tries the idle player on every battle that has a fighting enemy.</summary>
 public static class Playtest
@@ -32,6 +35,6 @@ public static class Playtest
         var total = catalog.stages?.Length ?? 0;
         var won = rows.Count(row => row.Won);
         lines.Add($"{won} of {total} stages won");
-        return new PlaytestReport(lines, rows, won == total && problems.Count == 0);
+        return new PlaytestReport(lines, rows, won == total && problems.Count == 0) { Starts = starts };
     }
 }

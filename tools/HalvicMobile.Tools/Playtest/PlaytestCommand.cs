@@ -7,14 +7,15 @@ namespace HalvicMobile.Tools.Playtest;
 /// then checks that a player who only ends turns loses every battle with a fighting enemy.
 /// "playtest --screens [--stages A-B] [--goals]" plays those stages through the screens with pointer
 /// presses, and with --goals one battle of every goal besides; --memory shows the process's memory after each
-/// stage won.
+/// stage won. "playtest --report" measures every battle besides: replayed under other seeds, unprepared, idle and
+/// against stronger enemies, with the means by act and every battle's shape.
 /// </summary>
 public static class PlaytestCommand
 {
     public static int Run(string[] args)
     {
         string? saves = null;
-        var (screens, goals, memory, first, last) = (false, false, false, 1, int.MaxValue);
+        var (screens, goals, memory, measure, first, last) = (false, false, false, false, 1, int.MaxValue);
         for (var i = 0; i < args.Length; i++)
         {
             if (args[i] == "--saves" && i + 1 < args.Length)
@@ -25,6 +26,8 @@ public static class PlaytestCommand
                 goals = true;
             else if (args[i] == "--memory")
                 memory = true;
+            else if (args[i] == "--report")
+                measure = true;
             else if (args[i] == "--stages" && i + 1 < args.Length && StageRange(args[++i]) is { } range)
                 (first, last) = range;
             else
@@ -45,7 +48,16 @@ public static class PlaytestCommand
             if (saves != null)
                 File.WriteAllText(Path.Combine(saves, $"{number:000}.json"), save);
         });
-        foreach (var line in report.Lines)
+        if (measure)
+        {
+            var catalog = content.Catalog();
+            var measures = BattleReport.Measure(catalog, content.Host(), report.Rows, report.Starts).ToList();
+            foreach (var line in BattleReport.Lines(measures))
+                Console.WriteLine(line);
+            Console.WriteLine();
+        }
+        // The report has its own row for every battle; the campaign's rows are printed without it.
+        foreach (var line in measure ? report.Lines.Skip(report.Rows.Count) : report.Lines)
             Console.WriteLine(line);
         return report.Passed ? 0 : 1;
     }
@@ -63,7 +75,7 @@ public static class PlaytestCommand
     private static int Usage(string problem)
     {
         Console.Error.WriteLine("playtest: " + problem);
-        Console.Error.WriteLine("usage: playtest [--saves DIR] | playtest --screens [--stages A-B] [--goals] [--memory]");
+        Console.Error.WriteLine("usage: playtest [--saves DIR] [--report] | playtest --screens [--stages A-B] [--goals] [--memory]");
         return 2;
     }
 }

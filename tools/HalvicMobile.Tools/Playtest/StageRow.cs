@@ -6,6 +6,9 @@ public sealed record StageRow(int Number, string Goal, int TurnsUsed, int TurnLi
     /// <summary>Hit points the allies lost over the battle, in percent of their whole strength.</summary>
     public int Damage { get; init; }
 
+    /// <summary>The lowest hit points, in percent, of a unit whose loss ends the battle.</summary>
+    public int LowestCritical { get; init; } = 100;
+
     public override string ToString()
     {
         var turns = Goal == "story" ? "-" : TurnLimit > 0 ? $"{TurnsUsed}/{TurnLimit}" : $"{TurnsUsed}/-";
