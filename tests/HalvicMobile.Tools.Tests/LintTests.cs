@@ -1,5 +1,8 @@
 using System.Text.Json.Nodes;
+using HalvicMobile.Model.Catalog;
+using HalvicMobile.Progression.Data.Annals;
 using HalvicMobile.Tools.Content;
+using HalvicMobile.Tools.Lint;
 
 namespace HalvicMobile.Tools.Tests;
 
@@ -202,6 +205,77 @@ public sealed class LintTests
     {
         (stage["goal"], stage["surviveTurns"]) = ("hold-zone", 3);
         stage["defenseZone"] = new JsonObject { ["label"] = "창고", ["x"] = x, ["y"] = y, ["width"] = width, ["height"] = height };
+    }
+
+    /// <summary>
+    /// Opening lines of 이성계 (and the stage's year) against the writing check: null when nothing may be
+    /// reported, else the problem's start.
+    /// </summary>
+    public static TheoryData<string, string, string[], string?> Writings => new()
+    {
+        { "하십시오체 then 해요체", "1388년 5월", ["강가에 모두 모였습니다.", "이제 남쪽으로 가요."], "stage 1 opening[1]: 이성계 speaks 해요체 here but 하십시오체 at opening[0]" },
+        { "해요체 then 하십시오체 in one line's last sentence", "1388년 5월", ["비가 많이 와요.", "그래도 갑니다. 강은 건너야 합니다."], "stage 1 opening[1]: 이성계 speaks 하십시오체 here but 해요체" },
+        { "a soft 지요 beside 하십시오체", "1388년 5월", ["강가에 모두 모였습니다.", "말은 물을 싫어하지요."], null },
+        { "해라체 beside 하십시오체 is not judged", "1388년 5월", ["모두 모여라.", "전하께 그리 아뢰겠습니다."], null },
+        { "a new scene title starts over", "1388년 5월", ["강가에 모두 모였습니다.", "#이제 남쪽으로 가요."], null },
+        { "a year's heading against the month", "1388년 5월", ["1388년 겨울. 강가에 비가 내린다."], "stage 1 opening[0]: \"1388년 겨울\" in a stage of month 5" },
+        { "a heading at a season's edge", "1388년 5월", ["1388년 초여름. 강가에 비가 내린다."], null },
+        { "올봄 once spring is over", "1388년 9월", ["올봄에는 보릿고개가 길겠다."], "stage 1 opening[0]: \"올봄\" in month 9" },
+        { "올겨울 is still to come", "1388년 4월", ["올겨울은 길겠다."], null },
+    };
+
+    [Theory]
+    [MemberData(nameof(Writings))]
+    public void A_speakers_register_and_the_season_are_kept_within_a_scene(string slip, string year, string[] lines, string? message)
+    {
+        using var fixture = new ContentFixture();
+        fixture.Stage["year"] = year;
+        var opening = fixture.Stage["opening"]!.AsArray();
+        opening.Clear();
+        foreach (var line in lines)
+            opening.Add(line.StartsWith('#')
+                ? new JsonObject { ["speaker"] = "이성계", ["text"] = line[1..], ["sceneTitle"] = "남쪽 길" }
+                : new JsonObject { ["speaker"] = "이성계", ["text"] = line });
+        var (findings, _) = Lint.Lint.Run(fixture.Read());
+
+        var writing = findings.Problems.Where(p => p.Contains("speaks", StringComparison.Ordinal) || p.Contains("month", StringComparison.Ordinal)).ToList();
+        if (message == null)
+            Assert.True(writing.Count == 0, slip + ": " + string.Join("; ", writing));
+        else
+            Assert.True(writing.Exists(p => p.StartsWith(message, StringComparison.Ordinal)), slip + ": " + string.Join("; ", findings.Problems));
+    }
+
+    [Fact]
+    public void The_campaign_plan_matches_the_stage_files_row_by_row_and_in_its_totals()
+    {
+        var stages = new[]
+        {
+            new GameStage { kind = "battle", goal = "rally", year = "1388년 5월" },
+            new GameStage { kind = "story", goal = "story", year = "1391년" },
+            new GameStage { kind = "battle", goal = "escort", year = "1392년 3월" },
+        };
+        const string plan = """
+            | № | year | reign | kind | goal | cast | idea |
+            |---|---|---|---|---|---|---|
+            | 1 | 1388 | — | B | rally | yi | Rain. |
+            | 2 | 1391 | — | B | story | yi | Land. |
+            | 3 | 1393 | 태조 | B | escort | yi | Road. |
+            | 4 | 1394 | 태조 | S | story | yi | More. |
+
+            Battles: 2; stories: 1. Rows 1 to 3 are written.
+            Battles: 3; stories: 1. Rows 1 to 4 are written.
+            """;
+        var findings = new Findings();
+        Lint.Stages.CampaignPlan.Check(findings, plan, stages);
+
+        Assert.Equal(
+        [
+            "docs/campaign-plan.md row 2: says kind B, the stage is S",
+            "docs/campaign-plan.md row 3: says year 1393, the stage's is 1392년 3월",
+            "docs/campaign-plan.md row 4: has no stage file",
+            "docs/campaign-plan.md totals: 2 lines of totals; the plan gives one, \"Battles: 2; stories: 1.\"",
+            "docs/campaign-plan.md totals: \"Battles: 3; stories: 1\" but the stage files hold 2 battles and 1 stories",
+        ], findings.Problems);
     }
 
     [Fact]

@@ -65,6 +65,12 @@ public static class Lint
         new RampartStage(findings, context).Check(stages);
         new GearFits(findings, items).Check(stages);
         Repeats.Check(findings, stages);
+        Writing.Check(findings, stages, annals?.followups ?? []);
+        var plan = Path.Combine(Path.GetDirectoryName(Path.GetFullPath(content.AssetsRoot).TrimEnd(Path.DirectorySeparatorChar)) ?? "", "docs", "campaign-plan.md");
+        if (File.Exists(plan))
+            CampaignPlan.Check(findings, File.ReadAllText(plan), stages);
+        else
+            findings.Skipped.Add(CampaignPlan.Where + " not checked: it does not exist yet");
         if (annals != null)
             AnnalChecks.Check(findings, annals, stages, items, references.KnownBy);
         if (content.Texts.TryGetValue("Chronicle/archive", out var archive))
