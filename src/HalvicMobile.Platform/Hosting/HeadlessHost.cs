@@ -8,7 +8,8 @@ namespace HalvicMobile.Platform.Hosting;
 /// <summary>
 /// A game without a window: a manual clock, injected input in pixels, and frames drawn into an off-screen
 /// raster surface. Everything but the surface is the window's code path, so tests and tools see what a
-/// player would.
+/// player would. Painting is most of a frame's cost and most frames are never looked at, so unless
+/// <see cref="PaintsEveryFrame"/> is set a frame is painted only when a picture of it is asked for.
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
@@ -16,6 +17,8 @@ public sealed class HeadlessHost : IDisposable
     public const double FrameSeconds = 1.0 / 60;
 
     private RasterSurface surface;
+    private UnseenSurface unseen;
+    private bool surfaceBehind;
 
     public HeadlessHost(string dataPath, string assetsPath, int pixelWidth = 1280, int pixelHeight = 720,
         PhoneProfile? phone = null, Action<SKCanvas, Panel>? painter = null)
@@ -35,6 +38,7 @@ public sealed class HeadlessHost : IDisposable
             Painter = painter,
         });
         surface = new RasterSurface(pixelWidth, pixelHeight);
+        unseen = new UnseenSurface(pixelWidth, pixelHeight);
         Host.Resize(pixelWidth, pixelHeight, phone?.Dpi ?? 96);
     }
 
@@ -46,6 +50,12 @@ public sealed class HeadlessHost : IDisposable
 
     /// <summary>Links the game asked the browser to open.</summary>
     public List<Uri> OpenedLinks { get; } = [];
+
+    /// <summary>
+    /// Whether every due frame is painted, as in a window, rather than only the frame a picture is taken of:
+    /// for pictures that depend on the frames painted before them, and for measuring what painting costs.
+    /// </summary>
+    public bool PaintsEveryFrame { get; set; }
 
     public int PixelWidth => surface.PixelWidth;
 
@@ -61,7 +71,10 @@ public sealed class HeadlessHost : IDisposable
     public bool Step(double seconds = FrameSeconds)
     {
         Clock.Advance(seconds);
-        return Host.RunFrame(surface);
+        var drew = Host.RunFrame(PaintsEveryFrame ? surface : unseen);
+        if (drew)
+            surfaceBehind = !PaintsEveryFrame;
+        return drew;
     }
 
     /// <summary>Runs frames of <see cref="FrameSeconds"/> until <paramref name="seconds"/> have passed.</summary>
@@ -78,13 +91,16 @@ public sealed class HeadlessHost : IDisposable
             return;
         surface.Dispose();
         surface = new RasterSurface(pixelWidth, pixelHeight);
+        unseen.Dispose();
+        unseen = new UnseenSurface(pixelWidth, pixelHeight);
+        surfaceBehind = true;
         Host.Resize(pixelWidth, pixelHeight, Host.Screen.Dpi);
     }
 
     /// <summary>Draws the current frame to a PNG file.</summary>
     public void Screenshot(string path)
     {
-        Host.Draw(surface);
+        Paint();
         surface.SavePng(path);
     }
 
@@ -96,12 +112,21 @@ public sealed class HeadlessHost : IDisposable
         Screenshot(path);
     }
 
-    /// <summary>The colour of one pixel of the last drawn frame.</summary>
+    /// <summary>The colour of one pixel of the last drawn frame, painted first if it was not.</summary>
     public SKColor PixelAt(int x, int y)
     {
+        if (surfaceBehind)
+            Paint();
         using var image = surface.Snapshot();
         using var bitmap = SKBitmap.FromImage(image);
         return bitmap.GetPixel(x, y);
+    }
+
+    /// <summary>Paints the frame as it stands onto the surface.</summary>
+    public void Paint()
+    {
+        Host.Draw(surface);
+        surfaceBehind = false;
     }
 
     /// <summary>A press and release at a pixel position, with a frame between, as a mouse click.</summary>
@@ -126,5 +151,31 @@ public sealed class HeadlessHost : IDisposable
     {
         Host.Dispose();
         surface.Dispose();
+        unseen.Dispose();
+    }
+
+    /// <summary>
+    /// A frame's size and a canvas that draws nothing: the whole frame is walked, recorded and measured as
+    /// in a window, but no pixel is filled.
+    /// </summary>
+    private sealed class UnseenSurface(int pixelWidth, int pixelHeight) : IRenderSurface, IDisposable
+    {
+        private readonly SKNoDrawCanvas canvas = new(pixelWidth, pixelHeight);
+
+        public int PixelWidth => pixelWidth;
+
+        public int PixelHeight => pixelHeight;
+
+        public SKCanvas BeginFrame()
+        {
+            canvas.ResetMatrix();
+            return canvas;
+        }
+
+        public void EndFrame()
+        {
+        }
+
+        public void Dispose() => canvas.Dispose();
     }
 }

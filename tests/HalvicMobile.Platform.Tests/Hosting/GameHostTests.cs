@@ -3,6 +3,7 @@ using HalvicMobile.Platform;
 using HalvicMobile.Platform.Audio;
 using HalvicMobile.Platform.Hosting;
 using HalvicMobile.Platform.Ui.Events;
+using HalvicMobile.Tests.Painting;
 using HalvicMobile.Tests.Storage;
 
 namespace HalvicMobile.Tests.Hosting;
@@ -69,6 +70,33 @@ public sealed class GameHostTests : IDisposable
         Assert.True(headless.Step());
         Assert.False(headless.Step());
         Assert.Equal(2, headless.Host.FramesDrawn);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_read_pixel_is_of_the_frame_as_it_stands_whether_or_not_every_frame_is_painted(bool everyFrame)
+    {
+        using var headless = Start();
+        headless.PaintsEveryFrame = everyFrame;
+        var content = new Platform.Ui.Element();
+        content.Style.FlexGrow = 1;
+        var recorded = 0;
+        content.GenerateVisualContent += _ => recorded++;
+        headless.Panel.Root.Add(content);
+        (Color First, Color Second) = (new Color(0.8f, 0.1f, 0.1f), new Color(0.1f, 0.2f, 0.9f));
+
+        headless.Panel.Root.Style.BackgroundColor = First;
+        headless.Step();
+        // A frame not painted is still walked whole, so what draws it runs as it does in a window.
+        Assert.Equal(1, recorded);
+        Assert.True(headless.PixelAt(640, 360).Near(First));
+        headless.Panel.Root.Style.BackgroundColor = Second;
+        headless.Step();
+        headless.Step();
+        Assert.True(headless.PixelAt(640, 360).Near(Second));
+        headless.Resize(800, 600);
+        Assert.True(headless.PixelAt(400, 300).Near(Second));
     }
 
     [Fact]

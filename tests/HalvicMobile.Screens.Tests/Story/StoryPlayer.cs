@@ -66,11 +66,17 @@ internal sealed class StoryPlayer : IDisposable
 
     public Label Label(string className) => Panel.Root.Q<Label>(className: className) ?? throw new InvalidOperationException($"No label \"{className}\".");
 
+    /// <summary>
+    /// Saves the frame for a person to look at. Cases that run side by side, and other runs of the suite, may
+    /// save under the same name at once: each writes a file of its own and moves it into place whole.
+    /// </summary>
     public void Shot(string name)
     {
         var folder = Path.Combine(Path.GetTempPath(), "halvic-story-shots");
         Directory.CreateDirectory(folder);
-        Headless.Screenshot(Path.Combine(folder, name + ".png"));
+        var written = Path.Combine(folder, $"{name}.{Guid.NewGuid():N}.part");
+        Headless.Screenshot(written);
+        File.Move(written, Path.Combine(folder, name + ".png"), overwrite: true);
     }
 
     /// <summary>

@@ -58,7 +58,8 @@ public sealed class MonkeyDriver : IDisposable
         {
             if (painting)
                 headless!.Host.Renderer.Draw(canvas, panel);
-        });
+        })
+        { PaintsEveryFrame = true };
         var game = new HalvicMobileUI();
         headless.Start(game);
         // The startup video ends within its length plus three seconds.
