@@ -73,7 +73,8 @@ public sealed class ChoiceReviewTests
                 .With(stage => (stage.protectedId, stage.surviveTurns, stage.turnLimit, stage.requiredHealingActorId,
                     stage.requiredHealingTargetId) = ("yi", 1, 20, "medic", "medic")))
             .Build();
-        var game = new HalvicGame(catalog);
+        // A still clock, as for the other reviews here: on a busy machine the real one can spend the budget first.
+        var game = new HalvicGame(catalog, new GameHost { Clock = new StillClock() });
         game.StartStage(3, false);
         game.FinishIntro();
         Assert.True(game.BeginBattle());
