@@ -1,4 +1,6 @@
 using System.Globalization;
+using HalvicMobile.Platform.Hosting;
+using HalvicMobile.Platform.Storage;
 
 namespace HalvicMobile.Desktop;
 
@@ -10,15 +12,15 @@ public static class CrashLog
     /// <summary>Appends the exception; returns the log's path, or null when it could not be written.</summary>
     public static string? Write(string dataPath, Exception error)
     {
+        var path = Path.Combine(dataPath, FileName);
         try
         {
-            Directory.CreateDirectory(dataPath);
-            var path = Path.Combine(dataPath, FileName);
-            File.AppendAllText(path, string.Create(CultureInfo.InvariantCulture, $"{DateTime.UtcNow:O} {error}\n\n"));
+            DataFiles.AppendText(path, string.Create(CultureInfo.InvariantCulture, $"{new SystemClock().UtcNow:O} {error}\n\n"));
             return path;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            Console.Error.WriteLine($"{FileName} not written: {e.Message}");
             return null;
         }
     }

@@ -38,9 +38,12 @@ internal sealed unsafe partial class DesktopWindow : IDisposable
             Console.Error.WriteLine($"{Program.Title}: no display to open a window on ({SDL_GetError()}).");
             return 3;
         }
-        // A terminate or interrupt signal closes the window like its close button, so the game saves on the way out.
+        // A terminate, interrupt, hang-up or quit signal closes the window like its close button, so the game
+        // writes its checkpoint and saves on the way out.
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestClose);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestClose);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, RequestClose);
+        using var quit = PosixSignalRegistration.Create(PosixSignal.SIGQUIT, RequestClose);
         try
         {
             using var host = new GameHost(new GameHostOptions

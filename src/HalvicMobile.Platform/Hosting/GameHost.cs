@@ -30,10 +30,8 @@ public sealed partial class GameHost : IDisposable
         ArgumentNullException.ThrowIfNull(options);
         Clock = options.Clock ?? new SystemClock();
         Screen = new ScreenInfo(options.Phone);
-        Services = new AppServices(options.DataPath, options.AssetsPath, options.Phone is not null, options.OpenInBrowser);
-        Preferences = new PreferenceStore(options.DataPath);
-        if (Preferences.LoadWarning is { } warning)
-            Services.LogWarning(warning);
+        Services = new AppServices(options.DataPath, options.AssetsPath, options.Phone is not null, options.OpenInBrowser, Clock);
+        Preferences = new PreferenceStore(options.DataPath, Clock, Services.LogWarning);
         Resources = new ResourceStore(options.AssetsPath);
         Resources.RegisterLoader([".ogg", ".wav"], DecodeClip);
         Text = new TextEngine(Resources);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using HalvicMobile.Platform.Storage;
 
 namespace HalvicMobile.Platform.Hosting;
 
@@ -6,10 +7,11 @@ namespace HalvicMobile.Platform.Hosting;
 /// Warnings for the developer, never shown to the player: one UTC-stamped line each, appended to a file in the
 /// data folder and echoed to standard error. The file is started afresh once it passes a megabyte.
 /// </summary>
-public sealed class WarningLog(string path)
+public sealed class WarningLog(string path, IClock clock)
 {
     public const string FileName = "warnings.log";
     private const long MaxBytes = 1 << 20;
+    private bool refusalTold;
 
     public string Path { get; } = path;
 
@@ -19,14 +21,17 @@ public sealed class WarningLog(string path)
     public void Write(string message)
     {
         Count++;
-        var line = string.Create(CultureInfo.InvariantCulture, $"{DateTime.UtcNow:yyyy-MM-ddTHH:mm:ss.fffZ} {message.ReplaceLineEndings(" ")}");
+        var line = string.Create(CultureInfo.InvariantCulture, $"{clock.UtcNow:yyyy-MM-ddTHH:mm:ss.fffZ} {message.ReplaceLineEndings(" ")}");
         Console.Error.WriteLine(line);
         try
         {
-            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
-            if (File.Exists(Path) && new FileInfo(Path).Length > MaxBytes)
-                File.Move(Path, Path + ".old", overwrite: true);
-            File.AppendAllText(Path, line + "\n");
+            DataFiles.AppendText(Path, line + "\n", MaxBytes);
+        }
+        catch (RefusedFileException e) when (!refusalTold)
+        {
+            // A link or a pipe where the log should be is left alone; it is said once, where it can be seen.
+            refusalTold = true;
+            Console.Error.WriteLine(e.Message);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

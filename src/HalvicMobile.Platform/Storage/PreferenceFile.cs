@@ -1,69 +1,109 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace HalvicMobile.Platform.Storage;
 
 /// <summary>
-/// Reading and durable writing of the preferences file. The main file is only ever replaced by a rename of a
-/// fully written and synced temporary file, so a crash at any moment leaves either the old or the new file.
+/// Reading and durable writing of the preferences file. The new file is written whole and synced under a
+/// temporary name; the old one becomes the backup under a second name (a hard link, or a rename where links
+/// are not had) and the temporary file is renamed over the main one, so a kill at any moment leaves whole
+/// files behind. A file is read value by value: a value that cannot be read is dropped alone.
 /// </summary>
 internal static class PreferenceFile
 {
     public const string BackupSuffix = ".bak";
     public const string TemporarySuffix = ".tmp";
-    public const string BrokenSuffix = ".broken-";
+    public const string DamagedSuffix = ".damaged-";
 
     /// <summary>
-    /// Fills <paramref name="values"/> from the main file, or from the backup when the main file is missing or
-    /// unreadable. An unreadable main file is renamed aside, never overwritten. Returns a warning, or null.
+    /// Fills <paramref name="values"/> from the main file, or from the backup when the main file is missing,
+    /// refused or unreadable as a whole. Whatever was dropped is kept as it was in a damaged copy beside it.
     /// </summary>
-    public static string? Load(string path, Dictionary<string, PreferenceValue> values)
+    public static PreferenceLoadReport? Load(string path, Dictionary<string, PreferenceValue> values, DateTime utcNow, out bool mainIsWhole)
     {
-        string? warning = null;
-        if (File.Exists(path))
+        var name = Path.GetFileName(path);
+        var problems = new List<string>();
+        var refused = new List<string>();
+        var main = TryRead(path, values);
+        mainIsWhole = main.Error is null && !main.Missing;
+        if (main.Error is null && !main.Missing)
         {
-            var error = TryRead(path, values);
-            if (error is null)
+            if (main.Dropped.Count == 0)
                 return null;
-            values.Clear();
-            var aside = SetAside(path);
-            warning = aside is null
-                ? $"{Path.GetFileName(path)} was unreadable ({error}) and could not be set aside."
-                : $"{Path.GetFileName(path)} was unreadable ({error}); kept as {Path.GetFileName(aside)}.";
+            var copy = KeepCopy(path, main.Bytes!, utcNow);
+            problems.Add($"{name}: {main.Dropped.Count} value(s) could not be read and fell back to their defaults "
+                + $"({string.Join("; ", main.Dropped.Select(d => $"\"{d.Key}\" {d.Reason}"))}); "
+                + (copy is null ? "the file as it was could not be copied." : $"the file as it was is kept as {Path.GetFileName(copy)}."));
+            return new PreferenceLoadReport([.. main.Dropped.Select(d => d.Key)], copy, false, false, refused, problems);
         }
-        var backup = path + BackupSuffix;
-        if (!File.Exists(backup))
-            return warning;
-        var backupError = TryRead(backup, values);
-        if (backupError is null)
-            return warning is null ? null : warning + " Loaded the backup.";
+        string? damagedCopy = null;
+        if (main.Refused)
+        {
+            refused.Add(name);
+            problems.Add($"{name}: {main.Error}");
+        }
+        else if (main.Error is not null)
+        {
+            damagedCopy = main.Bytes is null ? null : KeepCopy(path, main.Bytes, utcNow);
+            problems.Add($"{name} could not be read ({main.Error}); "
+                + (damagedCopy is null ? "it could not be copied aside." : $"kept as {Path.GetFileName(damagedCopy)}."));
+        }
         values.Clear();
-        return (warning ?? "") + $" The backup was unreadable too ({backupError}); starting empty.";
+        var backupPath = path + BackupSuffix;
+        var backup = TryRead(backupPath, values);
+        if (backup.Missing)
+        {
+            if (main.Missing)
+                return null;
+            problems.Add("There is no backup; starting from defaults.");
+            return new PreferenceLoadReport([], damagedCopy, false, true, refused, problems);
+        }
+        if (backup.Error is not null)
+        {
+            values.Clear();
+            if (backup.Refused)
+                refused.Add(Path.GetFileName(backupPath));
+            problems.Add($"{Path.GetFileName(backupPath)} could not be read either ({backup.Error}); starting from defaults.");
+            return new PreferenceLoadReport([], damagedCopy, false, true, refused, problems);
+        }
+        problems.Add(main.Missing ? $"{name} is missing; loaded {Path.GetFileName(backupPath)}." : $"Loaded {Path.GetFileName(backupPath)}.");
+        if (backup.Dropped.Count > 0)
+            problems.Add($"{Path.GetFileName(backupPath)}: {backup.Dropped.Count} value(s) could not be read ({string.Join("; ", backup.Dropped.Select(d => $"\"{d.Key}\" {d.Reason}"))}).");
+        return new PreferenceLoadReport([.. backup.Dropped.Select(d => d.Key)], damagedCopy, true, false, refused, problems);
     }
 
-    /// <summary>Writes <paramref name="values"/> durably; returns the reason of a failure, or null.</summary>
-    public static string? Write(string folder, string path, IReadOnlyDictionary<string, PreferenceValue> values)
+    /// <summary>
+    /// Writes <paramref name="values"/> durably; returns the reason of a failure, or null. The old main file
+    /// becomes the backup only when <paramref name="keepBackup"/> says it is a whole file of ours.
+    /// </summary>
+    public static string? Write(string folder, string path, IReadOnlyDictionary<string, PreferenceValue> values, bool keepBackup, Action<string> warn)
     {
         var temporary = path + TemporarySuffix;
+        var backup = path + BackupSuffix;
         try
         {
             Directory.CreateDirectory(folder);
             var bytes = Serialize(values);
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, 4096, FileOptions.None))
+            // A leftover of a killed write, or anything planted under this name, is removed, never followed.
+            if (DataFiles.Entry(temporary) is DataEntry.Link or DataEntry.Folder)
+                warn($"{Path.GetFileName(temporary)} was a {DataFiles.Entry(temporary).ToString().ToLowerInvariant()}, not a file; removed it without following it.");
+            DataFiles.Delete(temporary);
+            using (var stream = DataFiles.Open(temporary, FileMode.CreateNew, FileAccess.Write))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
-            // The backup is a copy, so the main file exists at every instant; a torn backup is harmless while
-            // the main file is whole, and the main file is never torn.
-            if (File.Exists(path))
-                File.Copy(path, path + BackupSuffix, overwrite: true);
-            File.Move(temporary, path, overwrite: true);
+            if (DataFiles.Entry(backup) == DataEntry.Link)
+                warn($"{Path.GetFileName(backup)} was a link; replaced it without following it.");
+            if (keepBackup && DataFiles.Entry(path) == DataEntry.File && !DataFiles.TryAlias(path, backup))
+                DataFiles.Rename(path, backup);
+            DataFiles.Rename(temporary, path);
             FolderSync.Flush(folder);
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
-            TryDelete(temporary);
+            DataFiles.TryDelete(temporary);
             return e.Message;
         }
     }
@@ -97,60 +137,96 @@ internal static class PreferenceFile
         return buffer.ToArray();
     }
 
-    private static string? TryRead(string path, Dictionary<string, PreferenceValue> values)
+    private sealed record ReadOutcome(bool Missing, bool Refused, string? Error, byte[]? Bytes, List<(string Key, string Reason)> Dropped);
+
+    /// <summary>Reads one file value by value into <paramref name="values"/>.</summary>
+    private static ReadOutcome TryRead(string path, Dictionary<string, PreferenceValue> values)
     {
+        var dropped = new List<(string Key, string Reason)>();
+        byte[]? bytes;
         try
         {
-            var bytes = File.ReadAllBytes(path);
+            bytes = DataFiles.ReadAllBytes(path);
+        }
+        catch (RefusedFileException e)
+        {
+            return new ReadOutcome(false, true, e.Message, null, dropped);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return new ReadOutcome(false, false, e.Message, null, dropped);
+        }
+        if (bytes is null)
+            return new ReadOutcome(true, false, null, null, dropped);
+        try
+        {
             using var document = JsonDocument.Parse(bytes);
             if (document.RootElement.ValueKind != JsonValueKind.Object)
-                return "not a JSON object";
+                return new ReadOutcome(false, false, "not a JSON object", bytes, dropped);
+            var index = 0;
             foreach (var property in document.RootElement.EnumerateObject())
             {
-                if (ReadValue(property.Value) is not { } value)
-                    return $"\"{property.Name}\" is neither a string nor a number";
-                values[property.Name] = value;
+                index++;
+                string key;
+                try
+                {
+                    key = property.Name;
+                }
+                catch (InvalidOperationException)
+                {
+                    dropped.Add(($"(name {index.ToString(CultureInfo.InvariantCulture)})", "has a name that is not valid text"));
+                    continue;
+                }
+                var (value, reason) = ReadValue(property.Value);
+                if (value is { } read)
+                    values[key] = read;
+                else
+                    dropped.Add((key, reason!));
             }
-            return null;
+            return new ReadOutcome(false, false, null, bytes, dropped);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        catch (JsonException e)
         {
-            return e.Message;
+            return new ReadOutcome(false, false, e.Message, bytes, dropped);
         }
     }
 
-    private static PreferenceValue? ReadValue(JsonElement element)
+    private static (PreferenceValue? Value, string? Reason) ReadValue(JsonElement element)
     {
         switch (element.ValueKind)
         {
             case JsonValueKind.String:
-                return PreferenceValue.Of(element.GetString()!);
+                try
+                {
+                    return (PreferenceValue.Of(element.GetString()!), null);
+                }
+                catch (InvalidOperationException)
+                {
+                    return (null, "is not valid text");
+                }
             case JsonValueKind.Number:
                 var raw = element.GetRawText();
                 if (raw.AsSpan().IndexOfAny(".eE") < 0 && element.TryGetInt32(out var integer))
-                    return PreferenceValue.Of(integer);
-                return element.TryGetSingle(out var real) && float.IsFinite(real) ? PreferenceValue.Of(real) : null;
+                    return (PreferenceValue.Of(integer), null);
+                return element.TryGetSingle(out var real) && float.IsFinite(real)
+                    ? (PreferenceValue.Of(real), null)
+                    : (null, "is a number out of range");
             default:
-                return null;
+                return (null, $"is {element.ValueKind.ToString().ToLowerInvariant()}, neither a string nor a number");
         }
     }
 
-    /// <summary>Renames a damaged file to the first free "preferences.json.broken-N"; null when it cannot be moved.</summary>
-    private static string? SetAside(string path)
+    /// <summary>Keeps <paramref name="bytes"/> as "preferences.json.damaged-&lt;UTC time&gt;", never over an existing file.</summary>
+    private static string? KeepCopy(string path, byte[] bytes, DateTime utcNow)
     {
-        for (var n = 1; n < 10_000; n++)
+        var stem = path + DamagedSuffix + utcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
+        for (var n = 1; n < 1000; n++)
         {
-            var aside = path + BrokenSuffix + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            if (File.Exists(aside))
-                continue;
+            var copy = n == 1 ? stem : stem + "-" + n.ToString(CultureInfo.InvariantCulture);
             try
             {
-                File.Move(path, aside);
-                return aside;
-            }
-            catch (IOException) when (File.Exists(aside))
-            {
-                // Taken meanwhile by another process: try the next number.
+                if (DataFiles.TryWriteNew(copy, bytes))
+                    return copy;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
@@ -159,16 +235,19 @@ internal static class PreferenceFile
         }
         return null;
     }
-
-    private static void TryDelete(string path)
-    {
-        try
-        {
-            File.Delete(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // Left behind; the next flush truncates it.
-        }
-    }
 }
+
+/// <summary>What the start of a store did not take from its main file whole.</summary>
+/// <param name="DroppedKeys">Values that could not be read and now read as their defaults.</param>
+/// <param name="DamagedCopy">The file as it was, kept beside it, or null.</param>
+/// <param name="FromBackup">The values came from the backup, the main file being missing or unreadable.</param>
+/// <param name="StartedEmpty">Neither file could be read: every value is at its default.</param>
+/// <param name="RefusedFiles">Files not opened, being links or not regular files.</param>
+/// <param name="Problems">One line each, for the warning log.</param>
+public sealed record PreferenceLoadReport(
+    IReadOnlyList<string> DroppedKeys,
+    string? DamagedCopy,
+    bool FromBackup,
+    bool StartedEmpty,
+    IReadOnlyList<string> RefusedFiles,
+    IReadOnlyList<string> Problems);

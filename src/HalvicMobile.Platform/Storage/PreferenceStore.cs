@@ -1,4 +1,5 @@
 using System.Globalization;
+using HalvicMobile.Platform.Hosting;
 
 namespace HalvicMobile.Platform.Storage;
 
@@ -13,23 +14,45 @@ public sealed class PreferenceStore
     public const string FileName = "preferences.json";
 
     private readonly Dictionary<string, PreferenceValue> values = new(StringComparer.Ordinal);
+    private readonly HashSet<string> damaged = new(StringComparer.Ordinal);
+    private readonly Action<string> warn;
     private bool dirty;
+    private bool mainIsWhole;
 
-    /// <summary>Opens the store in <paramref name="folder"/>, creating nothing until the first flush.</summary>
-    public PreferenceStore(string folder)
+    /// <summary>
+    /// Opens the store in <paramref name="folder"/>, creating nothing until the first flush but a damaged copy
+    /// of a file it could not read whole. <paramref name="clock"/> dates that copy; <paramref name="warn"/> hears
+    /// every refused or failed read and write.
+    /// </summary>
+    public PreferenceStore(string folder, IClock? clock = null, Action<string>? warn = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(folder);
         Folder = folder;
         FilePath = Path.Combine(folder, FileName);
-        LoadWarning = PreferenceFile.Load(FilePath, values);
+        this.warn = warn ?? (_ => { });
+        LoadReport = PreferenceFile.Load(FilePath, values, (clock ?? new SystemClock()).UtcNow, out mainIsWhole);
+        if (LoadReport is { } report)
+        {
+            damaged.UnionWith(report.DroppedKeys);
+            foreach (var problem in report.Problems)
+                this.warn(problem);
+            // The next flush writes a whole file again, so the loss is told once; the copy keeps what was there.
+            dirty = true;
+        }
     }
 
     public string Folder { get; }
 
     public string FilePath { get; }
 
-    /// <summary>Why the store did not start from its main file (it was damaged and set aside), or null.</summary>
-    public string? LoadWarning { get; }
+    /// <summary>What the store could not take whole from its main file, or null when it read every value.</summary>
+    public PreferenceLoadReport? LoadReport { get; }
+
+    /// <summary>The start's problems in one line, or null.</summary>
+    public string? LoadWarning => LoadReport is { } report ? string.Join(" ", report.Problems) : null;
+
+    /// <summary>True when the key's stored value could not be read at the start (it reads as the default).</summary>
+    public bool WasDamaged(string key) => damaged.Contains(key) && !values.ContainsKey(key);
 
     /// <summary>Why the last <see cref="Flush"/> failed, or null after a successful one.</summary>
     public string? LastError { get; private set; }
@@ -94,15 +117,16 @@ public sealed class PreferenceStore
     /// </summary>
     public bool Flush()
     {
-        if (!dirty && File.Exists(FilePath))
+        if (!dirty && DataFiles.Entry(FilePath) == DataEntry.File)
         {
             LastError = null;
             return true;
         }
-        LastError = PreferenceFile.Write(Folder, FilePath, values);
+        LastError = PreferenceFile.Write(Folder, FilePath, values, mainIsWhole, warn);
         if (LastError is not null)
             return false;
         dirty = false;
+        mainIsWhole = true;
         return true;
     }
 

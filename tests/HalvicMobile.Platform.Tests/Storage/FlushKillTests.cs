@@ -32,7 +32,7 @@ public sealed class FlushKillTests(ITestOutputHelper output)
             }
         }
         output.WriteLine($"{Rounds} kills; flushes completed before the kill: {flushes.Min()} to {flushes.Max()}; failures: {failures.Count}");
-        Assert.Empty(failures);
+        Assert.True(failures.Count == 0, string.Join("\n", failures.Take(10)));
     }
 
     /// <summary>The child's loop: each flush stores a counter and a payload derived from it.</summary>
@@ -73,16 +73,39 @@ public sealed class FlushKillTests(ITestOutputHelper output)
         child.WaitForExit();
     }
 
-    private static string? Check(string folder)
+    /// <summary>The main file and its backup, each read alone, must both be whole rounds of the loop.</summary>
+    internal static string? Check(string folder)
     {
+        var main = CheckFile(folder, PreferenceStore.FileName, out var mainRound);
+        if (main is not null)
+            return main;
+        var backupFolder = Path.Combine(folder, "backup-alone");
+        Directory.CreateDirectory(backupFolder);
+        var backupFile = Path.Combine(folder, PreferenceStore.FileName + ".bak");
+        if (!File.Exists(backupFile))
+            return mainRound <= 1 ? null : "no backup";
+        File.Copy(backupFile, Path.Combine(backupFolder, PreferenceStore.FileName));
+        var backup = CheckFile(backupFolder, PreferenceStore.FileName, out var backupRound);
+        if (backup is not null)
+            return "backup: " + backup;
+        if (backupRound > mainRound)
+            return $"the backup (round {backupRound}) is newer than the main file (round {mainRound})";
+        return Directory.GetFiles(folder, "*.damaged-*").Length > 0 ? "a file was set aside" : null;
+    }
+
+    private static string? CheckFile(string folder, string name, out int counter)
+    {
+        counter = 0;
+        if (!File.Exists(Path.Combine(folder, name)))
+            return $"{name} is missing";
         var store = new PreferenceStore(folder);
         if (store.LoadWarning is not null)
             return store.LoadWarning;
-        var counter = store.GetInt("counter");
+        counter = store.GetInt("counter");
         if (counter < 1)
             return "no counter";
         if (store.GetString("payload") != Payload(counter) || store.GetFloat("half") != counter / 2f)
             return $"values of round {counter} do not belong together";
-        return Directory.GetFiles(folder, "*.broken-*").Length > 0 ? "a file was set aside" : null;
+        return null;
     }
 }

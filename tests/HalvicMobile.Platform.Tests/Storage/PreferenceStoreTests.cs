@@ -75,43 +75,4 @@ public sealed class PreferenceStoreTests
         Assert.NotNull(store.LastError);
         Assert.Equal(5, store.GetInt("kept"));
     }
-
-    [Theory]
-    [InlineData("{\"round\": 2,")]
-    [InlineData("[1, 2]")]
-    [InlineData("{\"round\": {\"nested\": true}}")]
-    [InlineData("")]
-    public void A_damaged_file_is_set_aside_and_the_backup_loaded(string damaged)
-    {
-        using var folder = new TempFolder();
-        File.WriteAllText(folder.File("preferences.json.bak"), "{\"round\": 1}");
-        File.WriteAllText(folder.File("preferences.json"), damaged);
-        File.WriteAllText(folder.File("preferences.json.broken-1"), "older damage");
-
-        var store = new PreferenceStore(folder.Path);
-
-        Assert.Equal(1, store.GetInt("round"));
-        Assert.Contains("broken-2", store.LoadWarning);
-        Assert.Equal(damaged, File.ReadAllText(folder.File("preferences.json.broken-2")));
-        Assert.Equal("older damage", File.ReadAllText(folder.File("preferences.json.broken-1")));
-        Assert.False(File.Exists(folder.File("preferences.json")));
-
-        // The next flush writes a fresh main file and leaves the set-aside copy alone.
-        Assert.True(store.Flush());
-        Assert.Equal(1, new PreferenceStore(folder.Path).GetInt("round"));
-        Assert.Equal(damaged, File.ReadAllText(folder.File("preferences.json.broken-2")));
-    }
-
-    [Fact]
-    public void A_missing_main_file_falls_back_to_the_backup_quietly()
-    {
-        using var folder = new TempFolder();
-        File.WriteAllText(folder.File("preferences.json.bak"), "{\"round\": 4, \"speed\": 1.5}");
-
-        var store = new PreferenceStore(folder.Path);
-
-        Assert.Null(store.LoadWarning);
-        Assert.Equal(4, store.GetInt("round"));
-        Assert.Equal(1.5f, store.GetFloat("speed"));
-    }
 }

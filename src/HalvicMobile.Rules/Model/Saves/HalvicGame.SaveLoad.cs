@@ -31,6 +31,9 @@ public sealed partial class HalvicGame
             // The restore steps recompute stats from saved bases; what they make live must itself
             // load again, or the next save of this campaign would be lost.
             new SaveValidator(Catalog, Scale, State).Validate();
+            // And whatever is live must save and load again to the same text.
+            var saved = Save();
+            Require(GameJson.Write(ReadSnapshot(saved, 0)) == saved, InvalidSave);
         }
         catch
         {
@@ -38,6 +41,12 @@ public sealed partial class HalvicGame
             throw;
         }
     }
+
+    /// <summary>
+    /// Checks a save text as <see cref="Load"/> would before anything is replaced, leaving the game as it is:
+    /// throws what a refused load throws.
+    /// </summary>
+    public void CheckSave(string json) => new SaveValidator(Catalog, Scale, ReadSnapshot(json, 0)).Validate();
 
     /// <summary>Parses one save text and upgrades it; nested resume snapshots come through here too.</summary>
     public GameState ReadSnapshot(string json, int depth)

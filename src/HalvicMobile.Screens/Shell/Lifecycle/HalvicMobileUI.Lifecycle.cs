@@ -49,10 +49,11 @@ public sealed partial class HalvicMobileUI
         Engagement.InitializeEngagement();
         Show(firstPage);
         UpdateSafeArea();
-        if (current == "home")
-            Engagement.ShowDailyReward();
-        else
+        // The report on a damaged saves file comes first; the daily reward waits until it is closed.
+        if (ShowSavesNotice() || current != "home")
             pendingDailyCheck = true;
+        else
+            Engagement.ShowDailyReward();
         root.UnregisterCallback<GeometryChangedEvent>(HandleScreenGeometry);
         root.RegisterCallback<GeometryChangedEvent>(HandleScreenGeometry);
         root.UnregisterCallback<KeyDownEvent>(HandleBackKey);

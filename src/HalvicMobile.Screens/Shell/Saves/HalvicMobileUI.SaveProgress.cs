@@ -18,7 +18,7 @@ public sealed partial class HalvicMobileUI
         var timeKey = SlotTimeKey(slot);
         var before = (Value(key), Value(timeKey));
         Preferences.SetString(key, Game.Save());
-        Preferences.SetString(timeKey, DateTime.UtcNow.ToString("O", CultureInfo.InvariantCulture));
+        Preferences.SetString(timeKey, Host.Clock.UtcNow.ToString("O", CultureInfo.InvariantCulture));
         if (!Preferences.Flush())
         {
             Host.Services.LogWarning($"Save slot {slot} not written: {Preferences.LastError}");
@@ -60,7 +60,9 @@ public sealed partial class HalvicMobileUI
         var key = SlotKey(slot);
         if (!Preferences.HasKey(key))
         {
-            Dialog($"저장{N(slot)}", "아직 저장된 기록이 없습니다.", "확인", Close, false);
+            Dialog($"저장{N(slot)}", Preferences.WasDamaged(key)
+                ? "이 슬롯의 기록이 손상되어 읽지 못했습니다. 손상 전 파일은 데이터 폴더에 보관되어 있습니다. 다른 슬롯을 선택해 주세요."
+                : "아직 저장된 기록이 없습니다.", "확인", Close, false);
             return;
         }
         try
@@ -112,8 +114,11 @@ public sealed partial class HalvicMobileUI
         }
         try
         {
+            // Checked before the board is touched, so a refused checkpoint leaves the battle as it was.
+            var checkpoint = Preferences.GetString(CheckpointKey);
+            Game.CheckSave(checkpoint);
             Field.CleanupMovement();
-            Game.Load(Preferences.GetString(CheckpointKey));
+            Game.Load(checkpoint);
             Show("battle");
             Toast("앱 중단 시점의 진행을 복구했습니다.");
         }
@@ -123,10 +128,11 @@ public sealed partial class HalvicMobileUI
         }
     }
 
-    /// <summary>The failures a refused or damaged save can raise; anything else is a fault of the game.</summary>
-    private static bool IsLoadFailure(Exception e) =>
-        e is ArgumentException or System.Text.Json.JsonException or InvalidOperationException or FormatException
-            or NotSupportedException or IndexOutOfRangeException or NullReferenceException;
+    /// <summary>
+    /// The failures a refused or damaged save raises: the serializer's and the rules engine's checks. Anything
+    /// else is a fault of the game and goes on to the crash log rather than being shown as a bad file.
+    /// </summary>
+    internal static bool IsLoadFailure(Exception e) => e is ArgumentException or System.Text.Json.JsonException;
 
     private string? Value(string key) => Preferences.HasKey(key) ? Preferences.GetString(key) : null;
 

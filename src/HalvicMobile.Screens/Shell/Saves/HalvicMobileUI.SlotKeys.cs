@@ -20,7 +20,7 @@ public sealed partial class HalvicMobileUI
     {
         var prefix = $"저장{N(slot)} · ";
         if (!Preferences.HasKey(SlotKey(slot)))
-            return prefix + "비어 있음";
+            return prefix + (Preferences.WasDamaged(SlotKey(slot)) ? "기록 확인 필요" : "비어 있음");
         var state = ReadState(Preferences.GetString(SlotKey(slot)));
         if (state is null || state.stage <= 0)
             return prefix + "기록 확인 필요";
