@@ -42,6 +42,7 @@ public static class Program
         {
             // A required resource (a bundled font) is missing: the installation is broken, not the game.
             Console.Error.WriteLine($"{Title}: {e.Message}");
+            ShowMessage($"게임 파일이 없어 시작하지 못했습니다. 게임을 다시 설치해 주세요.\n{e.Message}");
             return 4;
         }
         catch (Exception e)

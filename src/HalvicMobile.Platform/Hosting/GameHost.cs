@@ -19,6 +19,7 @@ public sealed partial class GameHost : IDisposable
     public const float ReferenceHeight = 540;
 
     private readonly Action<SKCanvas, Panel> painter;
+    private readonly List<string> unreadableAssets = [];
     private IGameApplication? app;
     private bool paused;
     private bool stopped;
@@ -33,6 +34,12 @@ public sealed partial class GameHost : IDisposable
         Services = new AppServices(options.DataPath, options.AssetsPath, options.Phone is not null, options.OpenInBrowser, Clock);
         Preferences = new PreferenceStore(options.DataPath, Clock, Services.LogWarning);
         Resources = new ResourceStore(options.AssetsPath);
+        Resources.Unreadable += (file, reason) =>
+        {
+            Services.LogWarning($"Asset \"{file}\" unreadable: {reason}");
+            lock (unreadableAssets)
+                unreadableAssets.Add(file);
+        };
         Resources.RegisterLoader([".ogg", ".wav"], DecodeClip);
         Text = new TextEngine(Resources);
         Panel.TextMeasurer = Text;
@@ -61,6 +68,16 @@ public sealed partial class GameHost : IDisposable
     public Renderer Renderer { get; }
 
     public AppServices Services { get; }
+
+    /// <summary>Shipped files found damaged or unreadable so far, relative to the assets folder, oldest first.</summary>
+    public IReadOnlyList<string> UnreadableAssets
+    {
+        get
+        {
+            lock (unreadableAssets)
+                return [.. unreadableAssets];
+        }
+    }
 
     /// <summary>
     /// Device pixels per panel unit chosen by the game, or null for the default, window height / 540, so the
@@ -202,10 +219,10 @@ public sealed partial class GameHost : IDisposable
         {
             return bytes.AsSpan().StartsWith("RIFF"u8) ? AudioClip.FromWav(name, bytes) : AudioClip.FromOgg(name, bytes);
         }
-        catch (Exception e) when (e is InvalidDataException or ArgumentException or EndOfStreamException or InvalidOperationException)
+        catch (Exception e) when (e is ArgumentException or EndOfStreamException or InvalidOperationException)
         {
-            Services.LogWarning($"Audio clip \"{path}\" unreadable: {e.Message}");
-            return null;
+            // The store reports it with the file's name, as it does every shipped file it cannot read.
+            throw new InvalidDataException(e.Message, e);
         }
     }
 }

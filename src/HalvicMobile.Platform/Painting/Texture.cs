@@ -67,6 +67,9 @@ public partial class Texture : IDisposable
     /// <summary>False once <see cref="Apply(bool)"/> dropped the readable copy to save memory.</summary>
     public bool IsReadable => pixels is not null;
 
+    /// <summary>The longest side a shipped picture may claim; a header past it is refused before decoding.</summary>
+    public const int MaxDecodedSide = 8192;
+
     /// <summary>
     /// Decodes PNG, JPEG or WebP bytes straight into the drawable picture, premultiplied in the surfaces' own
     /// pixel order; null when they are not a picture. It is not readable: a shipped picture is only drawn (cut
@@ -80,6 +83,9 @@ public partial class Texture : IDisposable
         using var codec = SKCodec.Create(data);
         if (codec is null)
             return null;
+        // The header alone says how much memory decoding takes; a damaged one must not ask for all of it.
+        if (codec.Info.Width is < 1 or > MaxDecodedSide || codec.Info.Height is < 1 or > MaxDecodedSide)
+            throw new InvalidDataException($"The picture \"{name}\" claims {codec.Info.Width}x{codec.Info.Height} pixels, over the {MaxDecodedSide}x{MaxDecodedSide} any picture of the game has.");
         var bitmap = new SKBitmap(new SKImageInfo(codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         try
         {

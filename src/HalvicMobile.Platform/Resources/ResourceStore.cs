@@ -82,8 +82,30 @@ public sealed class ResourceStore
         return (T?)asset;
     }
 
-    private object? Decode(string path, Loader loader) =>
-        Find(path, loader.Extensions) is { } file ? loader.Decode(File.ReadAllBytes(file), path) : null;
+    /// <summary>
+    /// Raised with the file (relative to the assets folder) and the reason when a shipped file is there but cannot
+    /// be read or decoded; a missing file is not reported, for many lookups probe for optional files.
+    /// </summary>
+    public event Action<string, string>? Unreadable;
+
+    private object? Decode(string path, Loader loader)
+    {
+        if (Find(path, loader.Extensions) is not { } file)
+            return null;
+        var shown = Path.GetRelativePath(AssetsRoot, file).Replace('\\', '/');
+        try
+        {
+            var asset = loader.Decode(File.ReadAllBytes(file), path);
+            if (asset is null)
+                Unreadable?.Invoke(shown, "its contents could not be decoded");
+            return asset;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            Unreadable?.Invoke(shown, e.Message);
+            return null;
+        }
+    }
 
     public Texture? LoadTexture(string path) => Load<Texture>(path);
 

@@ -27,6 +27,40 @@ public sealed class ResourceStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_picture_or_one_whose_header_claims_a_huge_size_is_refused_and_named()
+    {
+        var good = File.ReadAllBytes(Path.Combine(root, "Characters", "allies-v2.png"));
+        File.WriteAllBytes(Path.Combine(root, "Characters", "torn.png"), good[..20]);
+        File.WriteAllBytes(Path.Combine(root, "Characters", "huge.png"), WithSize(good, 60_000, 60_000));
+        var reported = new List<(string File, string Reason)>();
+        store.Unreadable += (file, reason) => reported.Add((file, reason));
+
+        Assert.Null(store.LoadTexture("Characters/torn"));
+        Assert.Null(store.LoadTexture("Characters/huge"));
+        Assert.Null(store.LoadTexture("Characters/missing"));
+
+        Assert.Equal(["Characters/torn.png", "Characters/huge.png"], reported.Select(r => r.File));
+        Assert.Contains("60000x60000", reported[1].Reason, StringComparison.Ordinal);
+    }
+
+    /// <summary>A PNG whose header claims another size, its checksum made good again.</summary>
+    private static byte[] WithSize(byte[] png, int width, int height)
+    {
+        var copy = (byte[])png.Clone();
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(copy.AsSpan(16), width);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(copy.AsSpan(20), height);
+        var crc = 0xFFFFFFFFu;
+        foreach (var b in copy.AsSpan(12, 17))
+        {
+            crc ^= b;
+            for (var k = 0; k < 8; k++)
+                crc = (crc & 1) != 0 ? (crc >> 1) ^ 0xEDB88320u : crc >> 1;
+        }
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(copy.AsSpan(29), ~crc);
+        return copy;
+    }
+
+    [Fact]
     public void Loads_by_path_without_extension()
     {
         Assert.Equal("{\"stages\":[]}", store.LoadText("Playable/stages"));

@@ -35,7 +35,7 @@ public sealed class DamagedSavesFileTests
                 var notice = ((Platform.Ui.Controls.Label)body).Text;
                 Assert.Contains("배경음악 볼륨", notice, StringComparison.Ordinal);
                 Assert.Contains(Path.GetFileName(copy), notice, StringComparison.Ordinal);
-                second.Click("돌아가기");
+                second.Click("확인");
                 Assert.Contains(second.Texts, t => t.StartsWith("저장1 · 1장\n", StringComparison.Ordinal));
             }
             using var third = new ShellSession(data).Start();
@@ -65,7 +65,7 @@ public sealed class DamagedSavesFileTests
             using var session = new ShellSession(data).Start();
 
             Assert.Equal("저장 파일 확인", session.DialogTitle);
-            session.Click("돌아가기");
+            session.Click("확인");
             Assert.True(session.Shows("저장1 · 기록 확인 필요"));
             Assert.True(session.Shows("저장2 · 기록 확인 필요"));
             Assert.Equal("kept", session.Headless.Host.Preferences.GetString(HalvicMobileUI.SlotKey(2)));
@@ -74,6 +74,26 @@ public sealed class DamagedSavesFileTests
         {
             Directory.Delete(data, true);
         }
+    }
+
+    [Fact]
+    public void A_checkpoint_that_cannot_be_written_is_logged_with_the_file_and_said_in_the_window()
+    {
+        using var session = new ShellSession().Start();
+        SaveSlotTests.PlayToBattle(session);
+        var host = session.Headless.Host;
+        // A folder where the store writes its new file first makes every write fail, as a full disk would.
+        Directory.CreateDirectory(host.Preferences.FilePath + ".tmp");
+        var logged = host.Services.Log.Count;
+
+        host.Pause(true);
+        host.Pause(false);
+        session.Headless.Run(0.1);
+
+        Assert.True(session.Shows("기록을 저장하지 못했습니다. 저장 공간과 쓰기 권한을 확인해 주세요."));
+        Assert.Contains("preferences.json.tmp", File.ReadAllText(host.Services.Log.Path), StringComparison.Ordinal);
+        Assert.True(host.Services.Log.Count > logged);
+        Directory.Delete(host.Preferences.FilePath + ".tmp");
     }
 
     [Fact]

@@ -11,6 +11,9 @@ public sealed partial class HalvicMobileUI
 
     private Task<GameCatalog>? stageCatalogAhead;
 
+    /// <summary>Stage files the catalog stopped at, missing or damaged; filled while the catalog is read.</summary>
+    private readonly List<string> missingStageFiles = [];
+
     /// <summary>Clears the once-per-process video flag, for tests that start several games in one process.</summary>
     internal static void ResetProcessState()
     {
@@ -77,7 +80,8 @@ public sealed partial class HalvicMobileUI
         if (game is null && stageCatalogAhead is null)
         {
             var resources = Host.Resources;
-            stageCatalogAhead = Task.Run(() => StageCatalogResource.Read(resources));
+            var problems = missingStageFiles;
+            stageCatalogAhead = Task.Run(() => StageCatalogResource.Read(resources, problems));
         }
     }
 
@@ -86,7 +90,10 @@ public sealed partial class HalvicMobileUI
     {
         var ahead = stageCatalogAhead;
         stageCatalogAhead = null;
-        return ahead is null ? StageCatalogResource.Read(Host.Resources) : ahead.GetAwaiter().GetResult();
+        var catalog = ahead is null ? StageCatalogResource.Read(Host.Resources, missingStageFiles) : ahead.GetAwaiter().GetResult();
+        foreach (var file in missingStageFiles)
+            Host.Services.LogWarning($"Stage file \"{file}\" is missing or damaged; the campaign ends before it.");
+        return catalog;
     }
 
     /// <summary>Routes the game's cues to the sound director; the five spoken ones go to a unit's own voice.</summary>
@@ -116,6 +123,7 @@ public sealed partial class HalvicMobileUI
         }
         if (root is null)
             return;
+        TellUnreadableAssets();
         if (Host.Input.BackPressed)
             HardwareBack();
         var screen = Host.Screen;

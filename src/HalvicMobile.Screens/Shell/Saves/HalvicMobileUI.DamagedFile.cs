@@ -13,12 +13,40 @@ public sealed partial class HalvicMobileUI
     /// </summary>
     private bool ShowSavesNotice()
     {
-        if (savesNoticeShown || Preferences.LoadReport is not { } report)
+        if (savesNoticeShown)
             return false;
         savesNoticeShown = true;
+        if (Preferences.LoadReport is not { } report)
+            return ShowGameFilesNotice();
         var body = SavesNoticeText(report, PreferenceStore.FileName);
-        Dialog("저장 파일 확인", body, "확인", Close, true);
+        Dialog("저장 파일 확인", body, "확인", () => ShowGameFilesNotice(), true);
         return true;
+    }
+
+    /// <summary>Names the stage files the campaign stopped at, when there are any; true when it opened.</summary>
+    private bool ShowGameFilesNotice()
+    {
+        if (missingStageFiles.Count == 0)
+            return false;
+        var playable = HasGame ? Game.Catalog.stages?.Length ?? 0 : 0;
+        Dialog("게임 파일 확인",
+            $"스테이지 파일이 없거나 손상되었습니다: {string.Join(", ", missingStageFiles.Select(f => "assets/" + f))}. "
+            + $"그 앞의 {N(playable)}장까지만 진행할 수 있습니다. 게임을 다시 설치해 주세요.",
+            "확인", Close, true);
+        return true;
+    }
+
+    /// <summary>The number of damaged shipped files already told in a toast.</summary>
+    private int unreadableAssetsTold;
+
+    /// <summary>Names, in a toast, the newest shipped file found damaged since the last frame.</summary>
+    private void TellUnreadableAssets()
+    {
+        var unreadable = Host.UnreadableAssets;
+        if (unreadable.Count <= unreadableAssetsTold || toast is null)
+            return;
+        unreadableAssetsTold = unreadable.Count;
+        Toast($"게임 파일이 손상되어 읽지 못했습니다: assets/{unreadable[^1]}");
     }
 
     /// <summary>The notice in Korean: what was lost, what was taken instead, and the copy's name.</summary>

@@ -144,10 +144,13 @@ public sealed partial class HalvicMobileUI
             Preferences.SetString(key, value);
     }
 
-    /// <summary>Writes that are not the player's own save log a failure and go on.</summary>
+    /// <summary>Writes that are not the player's own save log a failure, say so in a toast, and go on.</summary>
     private void FlushOrLog(string what)
     {
-        if (!Preferences.Flush())
-            Host.Services.LogWarning($"Preferences not saved ({what}): {Preferences.LastError}");
+        if (Preferences.Flush())
+            return;
+        Host.Services.LogWarning($"Preferences not saved ({what}): {Preferences.LastError}");
+        if (toast is not null)
+            Toast("기록을 저장하지 못했습니다. 저장 공간과 쓰기 권한을 확인해 주세요.");
     }
 }
