@@ -31,9 +31,13 @@ public sealed partial class HalvicGame
             // The restore steps recompute stats from saved bases; what they make live must itself
             // load again, or the next save of this campaign would be lost.
             new SaveValidator(Catalog, Scale, State).Validate();
-            // And whatever is live must save and load again to the same text.
-            var saved = Save();
-            Require(GameJson.Write(ReadSnapshot(saved, 0)) == saved, InvalidSave);
+            // And whatever is live must save and load again to the same text. A review replica is made from
+            // the live game's own save and is never saved, so it is spared the cost within its time budget.
+            if (!reviewingBattleChoice)
+            {
+                var saved = Save();
+                Require(GameJson.Write(ReadSnapshot(saved, 0)) == saved, InvalidSave);
+            }
         }
         catch
         {
