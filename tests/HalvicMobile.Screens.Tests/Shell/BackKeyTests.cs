@@ -78,6 +78,37 @@ public sealed class BackKeyTests
     }
 
     [Fact]
+    public void A_held_Escape_acts_once_however_long_it_repeats()
+    {
+        using var session = new ShellSession().Start();
+        SaveSlotTests.PlayToBattle(session);
+
+        HoldEscape(session, 3);
+        Assert.Equal("게임 메뉴", session.DialogTitle);
+        HoldEscape(session, 4);
+        Assert.Null(session.DialogTitle);
+
+        session.Escape();
+        session.Click("장수 정보");
+        Assert.Equal("officers", session.Game.Current);
+        HoldEscape(session, 3);
+        Assert.Equal("battle", session.Game.Current);
+        Assert.Null(session.DialogTitle);
+    }
+
+    /// <summary>One press of Escape followed by the key-repeat events of holding it down.</summary>
+    private static void HoldEscape(ShellSession session, int repeats)
+    {
+        session.Headless.PressKey(Key.Escape);
+        for (var i = 0; i < repeats; i++)
+        {
+            session.Headless.Run(0.05);
+            session.Headless.PressKey(Key.Escape, isRepeat: true);
+        }
+        session.Headless.Run(0.1);
+    }
+
+    [Fact]
     public void The_key_event_and_the_frame_poll_of_one_press_act_once()
     {
         using var session = new ShellSession().Start();

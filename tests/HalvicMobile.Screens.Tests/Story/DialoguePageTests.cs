@@ -59,6 +59,39 @@ public sealed class DialoguePageTests
     }
 
     [Fact]
+    public void March_lines_pan_the_backdrop_and_walk_the_marcher_from_the_first_tick()
+    {
+        using var p = new StoryPlayer().NewGame();
+        var game = p.Game;
+        game.StartStage(3, false);
+        game.State.phase = GamePhase.Intro;
+        p.Ui.Show("battle");
+        var marchers = (game.Stage.opening ?? []).Select((line, i) => (line, i)).Where(x => x.line.shot == "march").Select(x => x.i).ToList();
+        Assert.Equal([0, 5], marchers);
+        foreach (var index in marchers)
+        {
+            var pans = new List<float>();
+            while (game.State.dialogue < index)
+            {
+                p.Click("다음 →");
+                pans.Add(p.Ui.Story.Presentation!.backdrop.Style.Translate?.X.Value ?? 0);
+            }
+            var view = p.Ui.Story.Presentation!;
+            for (var i = 0; i < 16; i++)
+            {
+                p.Headless.Run(0.5);
+                var x = view.backdrop.Style.Translate is { } t ? t.X.Value : 0;
+                Assert.True(float.IsFinite(x), $"line {index}: the camera read {x}");
+                Assert.All(view.actors.InOrder, a => Assert.True(float.IsFinite(a.element.Style.Translate!.Value.X.Value)));
+                pans.Add(x);
+            }
+            Assert.True(pans.Max() - pans.Min() > 1, $"line {index}: the backdrop panned {pans.Max() - pans.Min()} px");
+            if (index == 5)
+                Assert.True(view.actors.Find("조민수")!.travel > 1);
+        }
+    }
+
+    [Fact]
     public void A_scene_that_has_played_out_holds_still_and_draws_nothing_until_the_next_line()
     {
         using var p = new StoryPlayer().NewGame();

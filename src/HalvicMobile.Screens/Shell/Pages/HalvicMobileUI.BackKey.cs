@@ -5,13 +5,14 @@ namespace HalvicMobile.Shell;
 
 public sealed partial class HalvicMobileUI
 {
-    /// <summary>The root's key-down handler: Escape is the back key.</summary>
+    /// <summary>The root's key-down handler: Escape is the back key, and a held key goes back only once.</summary>
     public void HandleBackKey(KeyDownEvent evt)
     {
         ArgumentNullException.ThrowIfNull(evt);
         if (evt.Key is not (Key.Escape or Key.Back))
             return;
-        HardwareBack();
+        if (!evt.IsRepeat)
+            HardwareBack();
         evt.StopImmediatePropagation();
     }
 

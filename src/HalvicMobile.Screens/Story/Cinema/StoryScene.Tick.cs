@@ -42,12 +42,16 @@ internal sealed partial class StoryScene
             view.timer?.Pause();
             return;
         }
+        // Until the scene box has been laid out its width is not a number, and every target made from it
+        // would stay one; the scene waits, clock and all, so its motion starts from the first real width.
+        var width = view.scene.Layout.Width;
+        if (!float.IsFinite(width) || width <= 0)
+            return;
         if (view.line is not { } current)
         {
             view.clock += dt;
             return;
         }
-        var width = Math.Max(1, view.scene.Layout.Width);
         if (Settled(view, new StoryMotion(current, view.clock, view.lineStarted, view.shotStarted, width), current))
             return;
         view.clock += dt;
