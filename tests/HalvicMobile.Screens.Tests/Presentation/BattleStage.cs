@@ -1,5 +1,6 @@
 using HalvicMobile.Model.Catalog;
 using HalvicMobile.Model.State;
+using HalvicMobile.Platform.Hosting;
 using HalvicMobile.Presentation;
 using HalvicMobile.Tests.Shell;
 
@@ -8,8 +9,9 @@ namespace HalvicMobile.Tests.Presentation;
 /// <summary>Stage 3 on the battle page past its opening tour, with playback's sounds recorded.</summary>
 internal sealed class BattleStage : IDisposable
 {
-    public BattleStage()
+    public BattleStage(int width = 1280, int height = 720, PhoneProfile? phone = null)
     {
+        Session = new ShellSession(width: width, height: height, phone: phone).Start();
         Session.Game.EnsureGame();
         Rules.StartStage(3, false);
         Rules.State.phase = "playing";
@@ -19,7 +21,7 @@ internal sealed class BattleStage : IDisposable
         Field.Sounds = Sound;
     }
 
-    public ShellSession Session { get; } = new ShellSession().Start();
+    public ShellSession Session { get; }
 
     public RecordingSound Sound { get; } = new();
 

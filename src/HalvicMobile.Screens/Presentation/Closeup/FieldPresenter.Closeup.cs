@@ -168,7 +168,7 @@ public sealed partial class FieldPresenter
     {
         var game = Game;
         var (attacker, defender) = (c.attacker, c.defender);
-        var dialog = c.dialog = ui.Box(ui.Overlay, "dialog combat-dialog combat-dual-info");
+        var dialog = c.dialog = ui.FittedDialog(ui.Overlay, "dialog combat-dialog combat-dual-info");
         dialog.Name = "combat-animation";
         dialog.EnableClass("combat-space-compact", c.compactCombat);
         dialog.EnableClass("combat-space-incoming", c.incoming && c.compactCombat);

@@ -33,7 +33,7 @@ public sealed partial class FieldPresenter
         ui.Overlay.Clear();
         ui.Overlay.Style.Display = Display.Flex;
         ui.OverlayBack = null;
-        var dialog = ui.Box(ui.Overlay, "dialog combat-dialog combat-dual-info hwacha-dialog hwacha-volley-dialog");
+        var dialog = ui.FittedDialog(ui.Overlay, "dialog combat-dialog combat-dual-info hwacha-dialog hwacha-volley-dialog");
         dialog.Name = "combat-animation";
         ui.SetDialogPresentation(dialog, true);
         HalvicMobileUI.Text(dialog, "화차 · 일제 사격 · " + Number(hits.Count) + "개 부대", "hwacha-heading");

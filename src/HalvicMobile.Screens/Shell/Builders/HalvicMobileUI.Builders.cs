@@ -22,12 +22,31 @@ public sealed partial class HalvicMobileUI
         if (classes == "dialog")
         {
             SetDialogPresentation(box, TacticalContext);
-            var fit = box.Schedule.Execute(() => FitResponsiveDialog(box));
-            box.RegisterCallback<GeometryChangedEvent>(_ => fit.ExecuteLater(0));
+            KeepFitted(box);
         }
         if (PaperBoxes.Contains(classes, StringComparer.Ordinal))
             box.Add(new ComicPaper(classes is "play-story" or "dialog"));
         return box;
+    }
+
+    /// <summary>
+    /// A dialog box of several classes that is fitted like a plain one: on the next scheduler tick and after
+    /// every change of its geometry. The combat close-up and the volley carry their kind in extra classes and
+    /// paint their own arena, so they take the fitting without the paper.
+    /// </summary>
+    internal Element FittedDialog(Element parent, string classes)
+    {
+        var box = new Element();
+        AddClasses(box, classes);
+        parent.Add(box);
+        KeepFitted(box);
+        return box;
+    }
+
+    private void KeepFitted(Element box)
+    {
+        var fit = box.Schedule.Execute(() => FitResponsiveDialog(box));
+        box.RegisterCallback<GeometryChangedEvent>(_ => fit.ExecuteLater(0));
     }
 
     /// <summary>A label with the classes of the class string.</summary>
