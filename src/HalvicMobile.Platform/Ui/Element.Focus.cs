@@ -5,6 +5,12 @@ public partial class Element
     /// <summary>Whether the element can take the keyboard focus (buttons and value controls can).</summary>
     public bool Focusable { get; set; }
 
+    /// <summary>
+    /// A modal layer: while it is shown, Tab and Shift+Tab move the focus only among its own controls, and the
+    /// latest such layer in tree order (the one drawn on top) wins.
+    /// </summary>
+    public bool KeepsFocus { get; set; }
+
     public bool IsFocused => Panel is { } panel && panel.FocusedElement == this;
 
     /// <summary>Takes the keyboard focus, when the element is focusable, enabled and attached.</summary>

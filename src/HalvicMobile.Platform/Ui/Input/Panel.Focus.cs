@@ -33,10 +33,15 @@ public sealed partial class Panel
         EventPool.Return(focusIn);
     }
 
-    /// <summary>Moves the focus to the next (or previous) focusable element that is shown and enabled, in tree order.</summary>
+    /// <summary>
+    /// Moves the focus to the next (or previous) focusable element that is shown and enabled, in tree order,
+    /// within the topmost shown layer that keeps the focus, or the whole tree when none is shown.
+    /// </summary>
     private void MoveFocus(bool backwards)
     {
-        var candidates = Root.Query().ToList().FindAll(e => e.Focusable && e.EnabledInHierarchy && e.IsShownInHierarchy);
+        var all = Root.Query().ToList();
+        var scope = all.LastOrDefault(e => e.KeepsFocus && e.IsShownInHierarchy) ?? Root;
+        var candidates = all.FindAll(e => e.Focusable && e.EnabledInHierarchy && e.IsShownInHierarchy && scope.Contains(e));
         if (candidates.Count == 0)
             return;
         var at = FocusedElement is null ? -1 : candidates.IndexOf(FocusedElement);

@@ -42,6 +42,8 @@ public sealed partial class HalvicMobileUI
         }
         overlay = Box(top, "overlay");
         overlay.Style.Display = Display.None;
+        // An open dialog is modal: the keyboard's Tab stays among its controls.
+        overlay.KeepsFocus = true;
         toast = Text(top, "", "toast");
         toast.Style.Display = Display.None;
         rotation = Box(top, "rotate");
