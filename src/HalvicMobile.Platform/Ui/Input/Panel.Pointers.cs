@@ -37,7 +37,14 @@ public sealed partial class Panel
         SetActive(state, PressableOf(picked));
 
         var target = state.Capture ?? picked;
-        if (!Send<PointerDownEvent>(target, pointerId, position, button, state.ClickCount, delta))
+        var aimed = pointerId != PointerEventBase.MousePointerId || Aimed(position, picked);
+        if (!aimed)
+        {
+            // The player pressed at what was there when the mouse last moved; this press clicks nothing.
+            state.PressTarget = null;
+            SetActive(state, null);
+        }
+        if (!Send<PointerDownEvent>(target, pointerId, position, button, state.ClickCount, delta) && aimed)
             FocusOnPress(picked);
         FlushCaptureOut();
     }
@@ -51,6 +58,7 @@ public sealed partial class Panel
         var picked = Pick(position);
         if (pointerId == PointerEventBase.MousePointerId)
         {
+            AimAt(position, picked);
             SetHover(picked, position);
             if (delta != Vector2.Zero)
                 RestartTooltip(picked);
@@ -97,6 +105,8 @@ public sealed partial class Panel
     {
         UpdateLayout();
         HideTooltip();
+        // A turned wheel scrolls new controls under the mouse, which the player is looking at.
+        aim = null;
         var evt = EventPool.Rent<WheelEvent>();
         evt.Init(position, delta);
         Dispatcher.Dispatch(evt, Pick(position) ?? Root);
