@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace HalvicMobile.Tests.Layout;
 
-/// <summary>Trees on which two independent flexbox engines agree; ours must give every box the same rectangle.</summary>
+/// <summary>
+/// Trees whose rectangles were found apart from our engine, by two independent flexbox engines that agree or
+/// by hand through the algorithm's steps; ours must give every box the same rectangle.
+/// </summary>
 public sealed class FlexConformanceTests
 {
     private static readonly Lazy<LayoutTree[]> Cases = new(() =>
