@@ -1,5 +1,6 @@
 using HalvicMobile.Tools.Bake;
 using HalvicMobile.Tools.Bench;
+using HalvicMobile.Tools.Dress;
 using HalvicMobile.Tools.Lint;
 using HalvicMobile.Tools.Monkey;
 using HalvicMobile.Tools.Playtest;
@@ -21,6 +22,7 @@ public static class Program
         ("playtest", "play the campaign from a new game with a person's commands, a row a stage; --saves DIR keeps each stage's start; --report measures every battle (other seeds, unprepared, idle, stronger enemies, means by act, shapes); --screens [--stages A-B] [--goals] [--memory] plays it by pointer through the screens", PlaytestCommand.Run),
         ("monkey", "seeded random input on the headless game from many starts and both layouts: no exception, no trap, every save loads", MonkeyCommand.Run),
         ("killsaves", "kill a saving process at random points of 200 saves (--rounds N, --seed S): the saves file and its backup must be whole after every kill", KillSavesCommand.Run),
+        ("dress", "give every enemy in the stage files its force's design for its troop kind, changing only \"portrait\", and count the designs", DressCommand.Run),
         ("sheets", "contact sheets of the baked maps (with their cell grids), backdrops and figures, for looking them over", SheetCommand.Run),
     ];
 

@@ -17,8 +17,8 @@ public sealed partial class BoardFigures
     /// <summary>Enemy-sheet art looks left; everything else looks right.</summary>
     public static int NativeSpriteFacing(Sprite? sprite) => sprite?.Texture.Name == "enemies-v2" ? -1 : 1;
 
-    /// <summary>The unit's remembered facing, else its sprite's own; the memory is cleared on a new stage or campaign.</summary>
-    public int FigureFacing(GameUnit unit, Sprite? sprite)
+    /// <summary>The unit's remembered facing, else its side's (enemies face left, towards the army, whatever sheet draws them); the memory is cleared on a new stage or campaign.</summary>
+    public int FigureFacing(GameUnit unit)
     {
         var state = game().State;
         if (state.stage != facingStage || state.campaignId != facingCampaign)
@@ -26,7 +26,7 @@ public sealed partial class BoardFigures
             figureFacing.Clear();
             (facingStage, facingCampaign) = (state.stage, state.campaignId ?? "");
         }
-        return figureFacing.TryGetValue(unit.id ?? "", out var facing) ? facing : NativeSpriteFacing(sprite);
+        return figureFacing.TryGetValue(unit.id ?? "", out var facing) ? facing : unit.team == 1 ? -1 : 1;
     }
 
     /// <summary>Turns a figure image towards a horizontal hint (or its remembered facing without one) and remembers it.</summary>
@@ -34,7 +34,7 @@ public sealed partial class BoardFigures
     {
         if (image is null)
             return;
-        var facing = FigureFacing(unit, image.Sprite);
+        var facing = FigureFacing(unit);
         if (Math.Abs(horizontal) > 0.001f)
             facing = horizontal < 0 ? -1 : 1;
         figureFacing[unit.id ?? ""] = facing;

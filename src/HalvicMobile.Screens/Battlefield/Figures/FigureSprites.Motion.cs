@@ -29,6 +29,18 @@ public sealed partial class FigureSprites
     public const string YundeokSheet = "Motions/Tactics/yundeok-mounted-v2";
     private const string MountedLeaderSheet = "Characters/yi-mounted-v1";
 
+    /// <summary>Named officers who ride, by portrait, each with a sheet of walk (0 to 3) and attack (4 to 7) frames on horseback.</summary>
+    private static readonly Dictionary<string, string> RidingSheets = new(StringComparer.Ordinal)
+    {
+        [YundeokPortrait] = YundeokSheet,
+        ["chapter4:yunho"] = "Motions/Tactics/yunho-mounted-v1",
+        ["chapter3:jongmu"] = "Motions/Tactics/jongmu-mounted-v1",
+    };
+
+    /// <summary>The riding sheet of a mounted officer, or null for anyone who has none or fights on foot.</summary>
+    private static string? RidingSheet(GameUnit unit) =>
+        unit.kind == UnitKind.Cavalry && unit.portrait is { } portrait && RidingSheets.TryGetValue(portrait, out var sheet) ? sheet : null;
+
     /// <summary>Where each frame of the mounted leader is centred, as a fraction of its column (447, 308.5, 444.5, 305.5 of 768).</summary>
     private static readonly float[] MountedLeaderCentres = [0.58203125f, 0.40169272f, 0.57877606f, 0.39778647f];
 
@@ -41,7 +53,7 @@ public sealed partial class FigureSprites
         if (unit is null || string.IsNullOrEmpty(unit.motionSet))
             return null;
         if (!string.IsNullOrEmpty(unit.portrait) && !unit.portrait.StartsWith(PortraitPrefix.Role, StringComparison.Ordinal))
-            return unit.kind == UnitKind.Cavalry && unit.portrait == YundeokPortrait ? YundeokMountedSprite(sequence, frame) : null;
+            return RidingSheet(unit) is { } riding ? OfficerMountedSprite(riding, sequence, frame) : null;
         var sheet = unit.motionSet == MotionSet.Support ? MotionSet.Ranged : unit.motionSet;
         if (sheet is not (MotionSet.Infantry or MotionSet.Mounted or MotionSet.Ranged))
             return null;
@@ -76,6 +88,8 @@ public sealed partial class FigureSprites
             return null;
         if (unit.motionSet == MotionSet.Mounted)
             return MotionSprite(unit, MotionSequence.Walk, frame);
+        if (RidingSheet(unit) is { } riding)
+            return OfficerMountedSprite(riding, MotionSequence.Walk, frame);
         if (unit.id != "yi" || unit.kind != UnitKind.Cavalry)
             return null;
         var frames = Sheet("mounted-yi-v1", MountedLeaderSheet, texture =>
@@ -88,11 +102,11 @@ public sealed partial class FigureSprites
         return frames?[Math.Clamp(frame, 0, 3)];
     }
 
-    /// <summary>The mounted officer's frames: walk 0 to 3, attack 4 to 7.</summary>
-    public Sprite? YundeokMountedSprite(string sequence, int frame)
+    /// <summary>A riding officer's frames: walk 0 to 3, attack 4 to 7.</summary>
+    private Sprite? OfficerMountedSprite(string sheet, string sequence, int frame)
     {
         var index = Math.Clamp(frame, 0, 3) + (sequence == MotionSequence.Attack ? 4 : 0);
-        return IsolatedFrame(YundeokSheet, index, IsolationMode.Motion)
-            ?? GridSheet("mounted-yundeok-v2", YundeokSheet, 4, 2, 8)?[index];
+        var key = sheet == YundeokSheet ? "mounted-yundeok-v2" : "mounted:" + sheet;
+        return IsolatedFrame(sheet, index, IsolationMode.Motion) ?? GridSheet(key, sheet, 4, 2, 8)?[index];
     }
 }

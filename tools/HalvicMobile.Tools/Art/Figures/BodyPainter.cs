@@ -111,6 +111,16 @@ public static class BodyPainter
             new SKPoint(12f * b, top * 0.5f), new SKPoint(10.5f * b, -1)))
             Ink.Fill(canvas, body, costume.Coat);
         Details(canvas, costume, b, top);
+        if (costume.Sash is { } side)
+        {
+            // Over everything on the chest, from the far shoulder down to the near hip, with a knot at the hip.
+            using (var band = Shapes.Polygon(new SKPoint(-8.5f * b, top + 3), new SKPoint(-3.5f * b, top + 1), new SKPoint(11 * b, -7), new SKPoint(10 * b, -1.5f)))
+                Ink.Fill(canvas, band, side, outline: 1.1f);
+            using (var knot = Shapes.Ellipse(new SKPoint(9.5f * b, -4), 2.6f, 2.6f))
+                Ink.Fill(canvas, knot, side, outline: 1f);
+            using (var tail = Shapes.Curve(new SKPoint(9.5f * b, -2), new SKPoint(11.5f * b, 3), new SKPoint(10 * b, 8)))
+                Ink.Stroke(canvas, tail, 2.2f, side);
+        }
         canvas.Restore();
     }
 

@@ -11,8 +11,9 @@ public enum Dress { Cheollik, Armour, Official, Monk, Commoner, Royal, Mourning 
 
 public enum Beard { None, Mustache, Goatee, Full, Long }
 
-/// <remarks><see cref="Scabbard"/> is a sword kept sheathed, its point resting on the ground; <see cref="Arrows"/> a tied sheaf of shafts.</remarks>
-public enum Weapon { None, Spear, Sword, Bow, Glaive, Flag, Tablet, Ledger, Staff, Baton, Cudgel, Scabbard, Arrows }
+/// <remarks><see cref="Scabbard"/> is a sword kept sheathed, its point resting on the ground; <see cref="Arrows"/> a tied sheaf of shafts;
+/// <see cref="Torch"/> a pine brand a fire-setter carries alight.</remarks>
+public enum Weapon { None, Spear, Sword, Bow, Glaive, Flag, Tablet, Ledger, Staff, Baton, Cudgel, Scabbard, Arrows, Axe, Torch }
 
 public enum Brow { Level, Fierce, Gentle, Thick, Raised }
 
@@ -38,6 +39,7 @@ public sealed record Face(
 /// <param name="Stature">Height of the body below the head; 1 is ordinary.</param>
 /// <param name="HatScale">Size of the headgear against the head; a crown made for a man sits large on a boy.</param>
 /// <param name="Belt">The belt's colour where the dress shows one: gold or jade for a king, black horn otherwise.</param>
+/// <param name="Sash">A band worn from the far shoulder to the near hip in the side's colour, so a kit of any cloth still tells its side.</param>
 public sealed record Costume(
     string Id,
     Headgear Hat,
@@ -58,4 +60,5 @@ public sealed record Costume(
     SKColor? Plume = null,
     bool Mounted = false,
     float HatScale = 1,
-    SKColor? Belt = null);
+    SKColor? Belt = null,
+    SKColor? Sash = null);

@@ -25,10 +25,10 @@ public static partial class Costumes
     public static readonly Costume Dogyeom = new("dogyeom", Headgear.Shaved, Dress.Monk, Ochre, Russet, Brown, Black, HairBlack, Beard.None,
         F(Brow.Thick, Eyes.Round, Expression.Firm, SkinDark, 0.3f, 1.25f), Weapon.Staff, Build: 1.22f);
     public static readonly Costume Gangryul = new("gangryul", Headgear.Jeollip, Dress.Cheollik, Brown, Vermilion, Leather, Black, HairBlack, Beard.Full,
-        F(Brow.Fierce, Eyes.Narrow, Expression.Grin, SkinTan, 0.35f, 1.3f, scar: true), Weapon.Cudgel, Build: 1.3f, Plume: Gold);
+        F(Brow.Fierce, Eyes.Narrow, Expression.Grin, SkinTan, 0.35f, 1.3f, scar: true), Weapon.Glaive, Build: 1.3f, Plume: Gold);
     /// <summary>The rocket cart's gunner, in the cart crews' headscarf and a leather apron against sparks.</summary>
     public static readonly Costume Gunner = new("gunner", Headgear.Headscarf, Dress.Commoner, Russet, Leather, Hemp, Crimson, HairBlack, Beard.Mustache,
         F(Brow.Thick, Eyes.Narrow, Expression.Firm, SkinTan, 0.3f, 1.05f), Weapon.None, Build: 1.05f);
     public static readonly Costume Eunsol = new("eunsol", Headgear.HairBun, Dress.Commoner, new SKColor(0x7C, 0x9A, 0x6E), Vermilion, Hemp, Vermilion, HairBlack, Beard.None,
-        F(Brow.Raised, Eyes.Round, Expression.Smile, SkinLight, 0f, 0.86f, blush: true), Weapon.Sword, Build: 0.84f, Stature: 0.96f);
+        F(Brow.Raised, Eyes.Round, Expression.Smile, SkinLight, 0f, 0.86f, blush: true), Weapon.Bow, Build: 0.84f, Stature: 0.96f, Quiver: true);
 }

@@ -16,13 +16,13 @@ public static partial class Costumes
     public static readonly Costume Yi = new("yi", Headgear.Helmet, Dress.Cheollik, Crimson, Gold, Black, Iron, HairBlack, Beard.Full,
         F(Brow.Fierce, Eyes.Sharp, Expression.Firm, SkinTan, 0.4f, 1.15f), Weapon.Sword, Build: 1.15f, Quiver: true, Plume: Vermilion);
     public static readonly Costume Cho = new("cho", Headgear.Jeollip, Dress.Armour, Russet, Ochre, Leather, Black, HairBlack, Beard.Long,
-        F(Brow.Thick, Eyes.Round, Expression.Frown, Skin, 0.55f, 1.2f), Weapon.Glaive, Build: 1.25f, Plume: Gold);
+        F(Brow.Thick, Eyes.Round, Expression.Frown, Skin, 0.55f, 1.2f), Weapon.Sword, Build: 1.25f, Plume: Gold);
     public static readonly Costume Supply = new("supply", Headgear.Paraengi, Dress.Commoner, new SKColor(0xC0, 0x6A, 0x40), Hemp, Hemp, Straw, HairBlack, Beard.None,
         F(Brow.Gentle, Eyes.Round, Expression.Smile, SkinTan, 0.1f, 0.95f, blush: true), Weapon.None, Build: 0.95f, Pack: true);
     public static readonly Costume CartPusher = new("cart", Headgear.Headscarf, Dress.Commoner, Ochre, Vermilion, Hemp, Vermilion, HairBlack, Beard.Mustache,
         F(Brow.Level, Eyes.Narrow, Expression.Grin, SkinDark, 0.3f), Weapon.None, Build: 1.05f);
     public static readonly Costume Relief = new("relief", Headgear.Helmet, Dress.Armour, Vermilion, Brown, Leather, Iron, HairBlack, Beard.None,
-        F(Brow.Raised, Eyes.Round, Expression.Firm, Skin, 0.05f), Weapon.Spear, Shield: true, Plume: Gold);
+        F(Brow.Raised, Eyes.Round, Expression.Firm, Skin, 0.05f), Weapon.Sword, Shield: true, Plume: Gold);
     public static readonly Costume Scout = new("scout", Headgear.Headscarf, Dress.Commoner, Crimson, Ochre, Brown, Ochre, HairBlack, Beard.None,
         F(Brow.Level, Eyes.Sharp, Expression.Grin, SkinTan, 0f, 0.9f), Weapon.Sword, Build: 0.88f);
     public static readonly Costume Support = new("support", Headgear.TopKnot, Dress.Cheollik, Ochre, Vermilion, Brown, Black, HairBlack, Beard.Goatee,

@@ -14,11 +14,12 @@ public static class Poses
     /// <summary>The idle frame for whatever the costume carries: a blade low and forward, a pole upright, a club on the shoulder.</summary>
     public static Pose StandFor(Costume costume) => costume.Weapon switch
     {
-        Weapon.Sword => Stand with { NearArm = new(10, 40), Weapon = 136 },
+        Weapon.Sword or Weapon.Axe => Stand with { NearArm = new(10, 40), Weapon = 136 },
         Weapon.Scabbard => Stand with { NearArm = new(24, 18), Weapon = 12 },
         Weapon.Arrows => Stand with { NearArm = new(12, 38), Weapon = 146 },
         Weapon.Spear or Weapon.Glaive or Weapon.Flag or Weapon.Staff => StandPole,
         Weapon.Cudgel => Stand with { NearArm = new(35, 95), Weapon = 208 },
+        Weapon.Torch => Stand with { NearArm = new(40, 70), Weapon = 118 },
         Weapon.Bow => Shoot[0],
         Weapon.None => Stand with { NearArm = new(-4, 24) },
         _ => Stand,
@@ -32,6 +33,9 @@ public static class Poses
         new(3, 0, 2.2f, new(40, 42), new(2, 20), new(2, 34), new(-2, 2), Weapon: 163),
         new(4, -2, 1.2f, new(38, 44), new(24, 24), new(-24, 26), new(30, 8), Weapon: 165),
     ];
+
+    /// <summary>Walking with a sword held up at the ready: the legs and far arm swing as with a pole.</summary>
+    public static readonly Pose[] SwordWalk = [.. Walk.Select(p => p with { NearArm = new(10, 40), Weapon = 136 + (p.Weapon - 161) })];
 
     /// <summary>Spears, glaives and clubs: drawn back, driven forward in a lunge, then gathered again.</summary>
     public static readonly Pose[] Thrust =
@@ -103,5 +107,5 @@ public static class Poses
     /// <summary>Leaning into a cart's handles.</summary>
     public static readonly Pose Push = new(18, 4, 0, new(75, 5), new(70, 5), new(28, 8), new(-22, 20), Weapon: 90);
 
-    public static Pose[] Attack(Costume costume) => costume.Weapon == Weapon.Sword ? Slash : Thrust;
+    public static Pose[] Attack(Costume costume) => costume.Weapon is Weapon.Sword or Weapon.Axe ? Slash : Thrust;
 }

@@ -18,6 +18,8 @@ public static class WeaponPainter
             case Weapon.Sword: Sword(canvas, hand, d); break;
             case Weapon.Scabbard: Sheathed(canvas, hand, d); break;
             case Weapon.Arrows: Sheaf(canvas, hand, d); break;
+            case Weapon.Axe: Axe(canvas, hand, d); break;
+            case Weapon.Torch: Torch(canvas, hand, d); break;
             case Weapon.Cudgel:
                 using (var club = Shapes.Capsule(hand - Shapes.Scale(d, 3), hand + Shapes.Scale(d, 24), 1.6f, 3.4f))
                     Ink.Fill(canvas, club, Palette.Wood);
@@ -98,6 +100,36 @@ public static class WeaponPainter
             Ink.Fill(canvas, grip, Palette.Leather, outline: 1f);
         using (var guard = Shapes.Ellipse(root, 2.4f, 2.4f))
             Ink.Fill(canvas, guard, Palette.Gold, outline: 1f);
+    }
+
+    /// <summary>A woodsman's axe: a short haft with a broad iron head on the far side of its top.</summary>
+    private static void Axe(SKCanvas canvas, SKPoint hand, SKPoint d)
+    {
+        var n = new SKPoint(-d.Y, d.X);
+        var top = hand + Shapes.Scale(d, 22);
+        using (var haft = Shapes.Capsule(hand - Shapes.Scale(d, 5), top + Shapes.Scale(d, 2), 1.5f, 1.7f))
+            Ink.Fill(canvas, haft, Palette.Wood, outline: 1f);
+        // The head sits on the haft's back and flares to a curved edge.
+        var neck = top - Shapes.Scale(d, 3);
+        using (var head = Shapes.Smooth(neck + Shapes.Scale(d, 3.5f), neck + Shapes.Scale(d, 6) + Shapes.Scale(n, 9), neck + Shapes.Scale(d, 1) + Shapes.Scale(n, 11.5f),
+                   neck - Shapes.Scale(d, 5) + Shapes.Scale(n, 9), neck - Shapes.Scale(d, 2.5f)))
+            Ink.Fill(canvas, head, Palette.Iron, outline: 1.1f);
+        Ink.Line2(canvas, neck + Shapes.Scale(d, 4.5f) + Shapes.Scale(n, 9.6f), neck - Shapes.Scale(d, 3.5f) + Shapes.Scale(n, 9.6f), 1.2f, Palette.Steel);
+    }
+
+    /// <summary>A pine brand bound with cord near its head, the flame leaning back from the tip.</summary>
+    private static void Torch(SKCanvas canvas, SKPoint hand, SKPoint d)
+    {
+        var n = new SKPoint(-d.Y, d.X);
+        var head = hand + Shapes.Scale(d, 20);
+        using (var brand = Shapes.Capsule(hand - Shapes.Scale(d, 4), head, 1.5f, 2.6f))
+            Ink.Fill(canvas, brand, Palette.Wood, outline: 1f);
+        Ink.Line2(canvas, head - Shapes.Scale(d, 3) + Shapes.Scale(n, 2.6f), head - Shapes.Scale(d, 3) - Shapes.Scale(n, 2.6f), 1.1f, Palette.Straw);
+        using (var flame = Shapes.Smooth(head + Shapes.Scale(n, 3.4f), head + Shapes.Scale(d, 7) + Shapes.Scale(n, 4), head + Shapes.Scale(d, 15) + Shapes.Scale(n, -1),
+                   head + Shapes.Scale(d, 8) - Shapes.Scale(n, 3.5f), head - Shapes.Scale(n, 3.4f)))
+            Ink.Fill(canvas, flame, Palette.Amber, outline: 1f);
+        using (var core = Shapes.Smooth(head + Shapes.Scale(n, 1.6f), head + Shapes.Scale(d, 6) + Shapes.Scale(n, 1.5f), head + Shapes.Scale(d, 9), head - Shapes.Scale(n, 1.6f)))
+            Ink.Fill(canvas, core, Palette.Gold, shade: false, outline: 0);
     }
 
     /// <summary>A sword in its black lacquered scabbard, the hand resting on the pommel and the chape near the ground.</summary>

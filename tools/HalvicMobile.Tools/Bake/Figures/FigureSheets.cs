@@ -15,13 +15,15 @@ public static class FigureSheets
         Grid("EarlyArt/troops", 1024, 1024, 2, 2, looksLeft: false,
             [C.Infantry, C.Archer, C.Cavalry, C.CartPusher], cart: 3),
         YiMounted(),
-        Motions("Motions/infantry-v1", 4, 3, C.Infantry, [.. Poses.Walk, .. Poses.Thrust, Poses.StandPole, Poses.Guard, Poses.Hit, Poses.Guard with { NearArm = new(30, 70), Lean = -2, Weapon = 160 }]),
+        Motions("Motions/infantry-v1", 4, 3, C.Infantry, [.. Poses.SwordWalk, .. Poses.Slash, Poses.StandFor(C.Infantry), Poses.Guard, Poses.Hit, Poses.Guard with { NearArm = new(30, 70), Lean = -2, Weapon = 160 }]),
         Motions("Motions/mounted-v1", 4, 2, C.Cavalry, [.. Poses.MountedWalk, .. Poses.MountedAttack]),
         Ranged(),
         Portraits(),
         Cast(ThirdChapterPath, 4, [C.Herbalist, C.Jongseo, C.Icheon, C.Yundeok, C.Jongmu, .. CourtCostumes.Speakers]),
         .. FourthChapter.Select(c => Cast(FourthChapterPrefix + c.Id, 1, [c])),
         Motions("Motions/Tactics/yundeok-mounted-v2", 4, 2, C.YundeokMounted, [.. Poses.MountedWalk, .. Poses.MountedAttack]),
+        .. Riders.Select(c => Motions(RidingSheetPrefix + c.Id + "-mounted-v1", 4, 2, c with { Mounted = true }, [.. Poses.MountedWalk, .. Poses.MountedAttack])),
+        .. Art.Figures.Forces.Designs.Select(Foe),
         .. TacticSheets.All,
         Machine("Characters/hwacha-v1", Art.Figures.Machine.RocketCart, 0.025f, 0.15f, 0.95f, 0.73f),
         Machine("Characters/hwacha-target-v1", Art.Figures.Machine.Target, 0.2f, 0.06f, 0.6f, 0.86f),
@@ -41,6 +43,22 @@ public static class FigureSheets
 
     /// <summary>The fourth chapter's officers each have a picture of their own, found by name.</summary>
     public const string FourthChapterPrefix = "Characters/campaign4-";
+
+    /// <summary>Named officers who ride into battle, each with walk and attack frames on horseback of their own.</summary>
+    private static Costume[] Riders => [C.Yunho, C.Jongmu];
+
+    public const string RidingSheetPrefix = "Motions/Tactics/";
+
+    /// <summary>
+    /// One enemy design a picture, as the fourth chapter's people are: a stage loads only the designs it fields.
+    /// Foot soldiers stand in a portrait cell, riders in a square one wide enough for the horse.
+    /// </summary>
+    private static FigureSheet Foe(Costume costume)
+    {
+        var (w, h) = costume.Mounted ? (560, 560) : (400, 600);
+        var cell = SKRect.Create(0, 0, w, h);
+        return new FigureSheet(FourthChapterPrefix + costume.Id, w, h, 1, 1, [new FigureFrame(costume.Id, Stand(costume), cell, cell)]);
+    }
 
     private static Costume[] FourthChapter => [C.Yunho, C.Dogyeom, C.Gangryul, C.Eunsol, C.Munseong, C.Munjong, C.Danjong, C.Hangyeol, C.Garam, C.Doha, C.Yejong, C.Nami, C.Gimilson];
 
