@@ -163,6 +163,42 @@ public sealed class DamagedFileTests
         Assert.NotNull(again);
     }
 
+    [Fact]
+    public void A_killed_holder_leaves_no_stale_lock()
+    {
+        using var folder = new TempFolder();
+        var start = new System.Diagnostics.ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        {
+            RedirectStandardOutput = true,
+            UseShellExecute = false,
+        };
+        start.ArgumentList.Add("exec");
+        start.ArgumentList.Add(typeof(DamagedFileTests).Assembly.Location);
+        start.Environment["DOTNET_STARTUP_HOOKS"] = typeof(DamagedFileTests).Assembly.Location;
+        start.Environment[LockVariable] = folder.Path;
+        using var child = System.Diagnostics.Process.Start(start)!;
+        Assert.Equal("locked", child.StandardOutput.ReadLine());
+
+        Assert.Null(DataFolderLock.TryTake(folder.Path, out var held, out _));
+        Assert.True(held);
+        child.Kill();
+        child.WaitForExit();
+        using var after = DataFolderLock.TryTake(folder.Path, out _, out _);
+        Assert.NotNull(after);
+    }
+
+    internal const string LockVariable = "HALVIC_LOCK_HOLD_FOLDER";
+
+    /// <summary>The child's part: takes the folder's lock, says so, and waits to be killed.</summary>
+    internal static void HoldLockForever(string folder)
+    {
+        var held = DataFolderLock.TryTake(folder, out _, out var problem);
+        Console.WriteLine(held is null ? "not locked: " + problem : "locked");
+        Console.Out.Flush();
+        Thread.Sleep(Timeout.Infinite);
+        GC.KeepAlive(held);
+    }
+
     private static byte[] Utf8(string text) => Encoding.UTF8.GetBytes(text);
 
     private static void MakeFifo(string path)
