@@ -14,9 +14,20 @@ internal static unsafe class WindowIcon
     {
         if (resources.LoadBytes(Path) is not { } bytes)
             return;
-        using var decoded = SKBitmap.Decode(bytes);
-        if (decoded is null)
+        // A damaged icon leaves the window without one; it is no reason not to start.
+        using var codec = SKCodec.Create(new MemoryStream(bytes));
+        if (codec is null || codec.Info.Width is < 1 or > Platform.Painting.Texture.MaxDecodedSide
+            || codec.Info.Height is < 1 or > Platform.Painting.Texture.MaxDecodedSide)
+        {
+            resources.ReportUnreadable(Path, "its contents could not be decoded as a picture of a sane size");
             return;
+        }
+        using var decoded = SKBitmap.Decode(codec);
+        if (decoded is null)
+        {
+            resources.ReportUnreadable(Path, "its contents could not be decoded");
+            return;
+        }
         using var pixels = decoded.Copy(SKColorType.Bgra8888);
         if (pixels is null)
             return;

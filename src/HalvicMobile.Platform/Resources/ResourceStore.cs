@@ -88,6 +88,13 @@ public sealed class ResourceStore
     /// </summary>
     public event Action<string, string>? Unreadable;
 
+    /// <summary>Reports a shipped file that a caller reading its raw bytes could not decode, as the store reports its own.</summary>
+    public void ReportUnreadable(string path, string reason)
+    {
+        var file = ResourcePath.IsSafe(path) ? FindAny(path) : null;
+        Unreadable?.Invoke(file is null ? path : Path.GetRelativePath(AssetsRoot, file).Replace('\\', '/'), reason);
+    }
+
     private object? Decode(string path, Loader loader)
     {
         if (Find(path, loader.Extensions) is not { } file)

@@ -46,6 +46,17 @@ public sealed class StageFilesTests
     }
 
     [Fact]
+    public void A_shipped_file_found_damaged_during_play_is_named_in_the_window()
+    {
+        using var session = new ShellSession().Start();
+
+        session.Headless.Host.Resources.ReportUnreadable("EarlyArt/map-01", "its contents could not be decoded");
+        session.Headless.Run(0.1);
+
+        Assert.True(session.Shows("게임 파일이 손상되어 읽지 못했습니다: assets/EarlyArt/map-01.webp"));
+    }
+
+    [Fact]
     public void The_last_stage_ends_the_campaign_without_a_problem()
     {
         var problems = new List<string>();

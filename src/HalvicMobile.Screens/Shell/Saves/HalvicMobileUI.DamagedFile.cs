@@ -23,16 +23,27 @@ public sealed partial class HalvicMobileUI
         return true;
     }
 
-    /// <summary>Names the stage files the campaign stopped at, when there are any; true when it opened.</summary>
+    /// <summary>
+    /// Names the stage files the campaign stopped at and the shipped files found damaged so far, when there are
+    /// any; true when it opened. Damaged files found later are named in a toast.
+    /// </summary>
     private bool ShowGameFilesNotice()
     {
-        if (missingStageFiles.Count == 0)
+        var unreadable = Host.UnreadableAssets;
+        unreadableAssetsTold = unreadable.Count;
+        if (missingStageFiles.Count == 0 && unreadable.Count == 0)
             return false;
-        var playable = HasGame ? Game.Catalog.stages?.Length ?? 0 : 0;
-        Dialog("게임 파일 확인",
-            $"스테이지 파일이 없거나 손상되었습니다: {string.Join(", ", missingStageFiles.Select(f => "assets/" + f))}. "
-            + $"그 앞의 {N(playable)}장까지만 진행할 수 있습니다. 게임을 다시 설치해 주세요.",
-            "확인", Close, true);
+        var lines = new List<string>();
+        if (missingStageFiles.Count > 0)
+        {
+            var playable = HasGame ? Game.Catalog.stages?.Length ?? 0 : 0;
+            lines.Add($"스테이지 파일이 없거나 손상되었습니다: {string.Join(", ", missingStageFiles.Select(f => "assets/" + f))}. "
+                + $"그 앞의 {N(playable)}장까지만 진행할 수 있습니다.");
+        }
+        if (unreadable.Count > 0)
+            lines.Add($"손상되어 읽지 못한 게임 파일: {string.Join(", ", unreadable.Distinct().Select(f => "assets/" + f))}.");
+        lines.Add("게임을 다시 설치해 주세요.");
+        Dialog("게임 파일 확인", string.Join("\n", lines), "확인", Close, true);
         return true;
     }
 
