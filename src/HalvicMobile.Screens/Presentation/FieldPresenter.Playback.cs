@@ -179,6 +179,7 @@ public sealed partial class FieldPresenter
         var turn = presentationTurn.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var head = limit >= 1 ? turn + " / " + limit.ToString(System.Globalization.CultureInfo.InvariantCulture) + "턴" : turn + "턴 · 제한 없음";
         line.Text = head + " · " + (actor is { team: 1 } ? "적 차례" : "아군 이동");
+        line.EnableClass("turn-enemy", actor is { team: 1 });
     }
 
     /// <summary>After an incoming close-up the board shows the troops it left, and the fallen leave at once.</summary>

@@ -11,8 +11,6 @@ public sealed partial class BoardFigures
 {
     private static readonly Color LowTroops = new(0.88f, 0.28f, 0.23f);
     private static readonly Color HalfTroops = new(0.96f, 0.69f, 0.22f);
-    private static readonly Color EnemyTroops = new(0.88f, 0.40f, 0.29f);
-    private static readonly Color AllyTroops = new(0.24f, 0.73f, 0.60f);
 
     /// <summary>Enemy-sheet art looks left; everything else looks right.</summary>
     public static int NativeSpriteFacing(Sprite? sprite) => sprite?.Texture.Name == "enemies-v2" ? -1 : 1;
@@ -72,6 +70,6 @@ public sealed partial class BoardFigures
             return;
         var ratio = Math.Clamp(unit.hp / (float)Math.Max(1, unit.maxHp), 0, 1);
         fill.Style.Width = Length.Percent(ratio * 100);
-        fill.Style.BackgroundColor = ratio <= 0.25f ? LowTroops : ratio <= 0.5f ? HalfTroops : unit.team != 0 ? EnemyTroops : AllyTroops;
+        fill.Style.BackgroundColor = ratio <= 0.25f ? LowTroops : ratio <= 0.5f ? HalfTroops : SideColours.Of(unit.team);
     }
 }

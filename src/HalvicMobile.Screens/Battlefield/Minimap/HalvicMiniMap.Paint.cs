@@ -1,4 +1,5 @@
 using System.Numerics;
+using HalvicMobile.Battlefield.Board;
 using HalvicMobile.Model.Battle.Board;
 using HalvicMobile.Platform;
 using HalvicMobile.Platform.Painting;
@@ -9,8 +10,6 @@ public sealed partial class HalvicMiniMap
 {
     private static readonly Color Gold = new(1, 0.88f, 0.12f);
     private static readonly Color InkBrown = new(0.22f, 0.16f, 0.1f);
-    private static readonly Color AllyFill = new(0.2f, 0.89f, 0.67f);
-    private static readonly Color EnemyFill = new(1, 0.33f, 0.23f);
     private static readonly Color PulseLight = new(1, 1, 0.72f);
 
     // Reused for every polygon, so a repaint allocates next to nothing.
@@ -98,7 +97,7 @@ public sealed partial class HalvicMiniMap
                 continue;
             var at = viewport.Board.Q("character-" + unit.id)?.UserData is Vector2 walking ? walking : new Vector2(unit.x, unit.y);
             var c = MapPoint(at.X, at.Y);
-            var fill = unit.team == 0 ? AllyFill : EnemyFill;
+            var fill = SideColours.Of(unit.team);
             if (NeedsAction(unit) && viewport.InputEnabled)
             {
                 Ring(painter, c, half + 1 + (2 * pulse), new Color(1, 0.93f, 0.3f, 0.3f + (0.7f * pulse)), 1.5f + pulse);

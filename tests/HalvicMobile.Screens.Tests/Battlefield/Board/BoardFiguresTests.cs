@@ -62,8 +62,8 @@ public sealed class BoardFiguresTests
     [Theory]
     [InlineData(0, 0, 0, 0.88f)]
     [InlineData(0, 30, 100, 0.96f)]
-    [InlineData(1, 60, 100, 0.88f)]
-    [InlineData(0, 60, 100, 0.24f)]
+    [InlineData(1, 60, 100, 0x3F / 255f)]
+    [InlineData(0, 60, 100, 0xB8 / 255f)]
     public void TheGaugeBandsByRatioThenSide(int team, int hp, int maxHp, float red)
     {
         var figure = figures.DrawCharacter(new Element(), Unit("u", "병", team, hp, maxHp), "");

@@ -101,8 +101,8 @@ public sealed class HalvicMiniMapTests
 
         var ally = map.MapPoint(1, 1);
         var enemy = map.MapPoint(2, 10);
-        Assert.Equal(new SkiaSharp.SKColor(51, 227, 171), picture.GetPixel(760 + (int)ally.X, 20 + (int)ally.Y));
-        Assert.Equal(new SkiaSharp.SKColor(255, 84, 59), picture.GetPixel(760 + (int)enemy.X, 20 + (int)enemy.Y));
+        Assert.Equal(new SkiaSharp.SKColor(0xB8, 0x40, 0x2E), picture.GetPixel(760 + (int)ally.X, 20 + (int)ally.Y));
+        Assert.Equal(new SkiaSharp.SKColor(0x3F, 0x6E, 0xA0), picture.GetPixel(760 + (int)enemy.X, 20 + (int)enemy.Y));
     }
 
     [Fact]

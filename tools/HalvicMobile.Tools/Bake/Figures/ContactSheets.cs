@@ -15,11 +15,19 @@ internal static class ContactSheets
     /// <summary>Writes figures-40 and one figures-400 sheet per figure sheet, or per family of one-figure sheets, into the folder.</summary>
     public static void Write(string folder, SKTypeface? typeface)
     {
-        Save(Path.Combine(folder, "figures-40.webp"), Sheet(typeface, FigureSheets.All, 40, Grass));
+        // The enemy designs, one picture each, are shown a force to a row.
+        var foes = FigureSheets.All.Where(IsFoe).ToArray();
+        FigureSheet[] forces = [.. Forces.All.Select(kit => new FigureSheet("Forces/" + kit.Id, 0, 0, 0, 1,
+            [.. foes.Where(f => f.Frames[0].Name.StartsWith(kit.Id + "-", StringComparison.Ordinal)).Select(f => f.Frames[0])]))];
+        var others = FigureSheets.All.Where(s => !IsFoe(s)).ToArray();
+        Save(Path.Combine(folder, "figures-40.webp"), Sheet(typeface, [.. others, .. forces], 40, Grass));
+        Save(Path.Combine(folder, "figures-400-enemies.webp"), Sheet(typeface, forces, 400, Palette.Paper));
         // One-figure sheets of a family share a proof, so each has room for its title.
-        foreach (var family in FigureSheets.All.GroupBy(Family))
+        foreach (var family in others.GroupBy(Family))
             Save(Path.Combine(folder, "figures-400-" + family.Key.Replace('/', '-') + ".webp"), Sheet(typeface, [.. family], 400, Palette.Paper));
     }
+
+    private static bool IsFoe(FigureSheet sheet) => sheet.Frames.Count == 1 && Forces.Designs.Any(d => d.Id == sheet.Frames[0].Name);
 
     private static string Family(FigureSheet sheet) => sheet.Path switch
     {
