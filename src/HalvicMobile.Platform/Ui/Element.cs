@@ -15,10 +15,7 @@ public partial class Element
     private bool enabledSelf = true;
     private PseudoStates pseudoStates;
 
-    public Element()
-    {
-        Style = new InlineStyle(OnInlineStyleChanged);
-    }
+    public Element() => Style = new InlineStyle(OnInlineStyleChanged);
 
     /// <summary>The element this one was added to (for a scroll view's children, its content box).</summary>
     public Element? Parent { get; private set; }

@@ -14,10 +14,7 @@ public sealed partial class FieldPresenter
 
     private readonly HalvicMobileUI ui;
 
-    public FieldPresenter(HalvicMobileUI ui)
-    {
-        this.ui = ui;
-    }
+    public FieldPresenter(HalvicMobileUI ui) => this.ui = ui;
 
     /// <summary>Where playback's sounds go; tests listen here.</summary>
     public IFieldSound Sounds { get; set; } = new DirectorFieldSound();

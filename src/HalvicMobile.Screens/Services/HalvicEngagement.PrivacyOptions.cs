@@ -11,14 +11,11 @@ internal sealed partial class HalvicEngagement
     {
         if (HalvicAdMobProvider.Instance is null)
             return;
-        var button = ui.Button(parent, "광고 개인정보 설정", () =>
-        {
-            HalvicAdMobProvider.Instance?.ShowPrivacyOptions(() =>
+        var button = ui.Button(parent, "광고 개인정보 설정", () => HalvicAdMobProvider.Instance?.ShowPrivacyOptions(() =>
             {
                 if (ui.IsEnabled)
                     ui.Settings();
-            });
-        }, "");
+            }), "");
         (button.Style.Height, button.Style.MinHeight, button.Style.WhiteSpace) = (44, 44, WhiteSpace.Normal);
         RefreshPrivacyButton(button);
         button.Schedule.Execute(() => RefreshPrivacyButton(button)).Every(500);

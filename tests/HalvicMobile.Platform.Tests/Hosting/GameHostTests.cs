@@ -84,19 +84,19 @@ public sealed class GameHostTests : IDisposable
         var recorded = 0;
         content.GenerateVisualContent += _ => recorded++;
         headless.Panel.Root.Add(content);
-        (Color First, Color Second) = (new Color(0.8f, 0.1f, 0.1f), new Color(0.1f, 0.2f, 0.9f));
+        var (first, second) = (new Color(0.8f, 0.1f, 0.1f), new Color(0.1f, 0.2f, 0.9f));
 
-        headless.Panel.Root.Style.BackgroundColor = First;
+        headless.Panel.Root.Style.BackgroundColor = first;
         headless.Step();
         // A frame not painted is still walked whole, so what draws it runs as it does in a window.
         Assert.Equal(1, recorded);
-        Assert.True(headless.PixelAt(640, 360).Near(First));
-        headless.Panel.Root.Style.BackgroundColor = Second;
+        Assert.True(headless.PixelAt(640, 360).Near(first));
+        headless.Panel.Root.Style.BackgroundColor = second;
         headless.Step();
         headless.Step();
-        Assert.True(headless.PixelAt(640, 360).Near(Second));
+        Assert.True(headless.PixelAt(640, 360).Near(second));
         headless.Resize(800, 600);
-        Assert.True(headless.PixelAt(400, 300).Near(Second));
+        Assert.True(headless.PixelAt(400, 300).Near(second));
     }
 
     [Fact]

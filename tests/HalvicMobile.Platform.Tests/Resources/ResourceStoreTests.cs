@@ -157,10 +157,7 @@ public sealed class ResourceStoreTests : IDisposable
     private static WeakReference<Texture>[] LoadAll(ResourceStore pictures, params string[] paths) =>
         [.. paths.Select(path => new WeakReference<Texture>(pictures.LoadTexture(path)!))];
 
-    public void Dispose()
-    {
-        Directory.Delete(outside, recursive: true);
-    }
+    public void Dispose() => Directory.Delete(outside, recursive: true);
 
     private sealed record Clip(string Path, int Length);
 }

@@ -82,7 +82,7 @@ public sealed class SelectorIndexTests
 
     private static Element RandomElement(Random random)
     {
-        Element element = random.Next(3) switch
+        var element = random.Next(3) switch
         {
             0 => new Knob(),
             1 => new Caption(),

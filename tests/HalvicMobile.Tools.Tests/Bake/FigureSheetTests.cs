@@ -62,10 +62,7 @@ public sealed class FigureSheetTests
     }
 
     [Fact]
-    public void Enemies_look_left_and_everyone_else_looks_right()
-    {
-        Assert.Equal(["Characters/enemies-v2"], FigureSheets.All.Where(s => s.LooksLeft).Select(s => s.Path));
-    }
+    public void Enemies_look_left_and_everyone_else_looks_right() => Assert.Equal(["Characters/enemies-v2"], FigureSheets.All.Where(s => s.LooksLeft).Select(s => s.Path));
 
     [Fact]
     public void Baking_twice_gives_the_same_bytes()

@@ -118,10 +118,7 @@ public sealed class PaintedSheetTests
     /// <summary>Every item sheet the bake paints, by the resource path the catalog names.</summary>
     public static TheoryData<string> ItemSheets => new(ItemIconSheets.Paths.Concat(ReignItemSheets.Paths));
 
-    private static SKBitmap PaintItemSheet(string path)
-    {
-        return ItemIconSheets.Paths.Contains(path) ? ItemIconSheets.Paint(path) : ReignItemSheets.Paint(path);
-    }
+    private static SKBitmap PaintItemSheet(string path) => ItemIconSheets.Paths.Contains(path) ? ItemIconSheets.Paint(path) : ReignItemSheets.Paint(path);
 
     /// <summary>
     /// The game cuts a sheet into the catalog's columns and rows, so a sheet painted on another grid shows every icon

@@ -147,7 +147,7 @@ public sealed partial class Panel
 
     private static Button? NearestButton(Element element)
     {
-        for (Element? e = element; e is not null; e = e.Parent)
+        for (var e = element; e is not null; e = e.Parent)
         {
             if (e is Button button)
                 return button;
@@ -161,7 +161,7 @@ public sealed partial class Panel
     /// </summary>
     private static Element? PressableOf(Element picked)
     {
-        for (Element? e = picked; e is not null; e = e.Parent)
+        for (var e = picked; e is not null; e = e.Parent)
         {
             if (e.Focusable)
                 return e;
@@ -191,7 +191,7 @@ public sealed partial class Panel
 
     private void FocusOnPress(Element picked)
     {
-        for (Element? e = picked; e is not null; e = e.Parent)
+        for (var e = picked; e is not null; e = e.Parent)
         {
             if (e.Focusable && e.EnabledInHierarchy)
             {

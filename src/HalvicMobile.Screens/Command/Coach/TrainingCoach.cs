@@ -13,10 +13,7 @@ internal sealed partial class TrainingCoach
 {
     private readonly HalvicMobileUI ui;
 
-    public TrainingCoach(HalvicMobileUI ui)
-    {
-        this.ui = ui;
-    }
+    public TrainingCoach(HalvicMobileUI ui) => this.ui = ui;
 
     private HalvicGame Game => ui.Game;
 

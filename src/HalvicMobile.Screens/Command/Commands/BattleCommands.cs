@@ -15,10 +15,7 @@ internal sealed partial class BattleCommands : IBattleCommands
 {
     private readonly HalvicMobileUI ui;
 
-    public BattleCommands(HalvicMobileUI ui)
-    {
-        this.ui = ui;
-    }
+    public BattleCommands(HalvicMobileUI ui) => this.ui = ui;
 
     private HalvicGame Game => ui.Game;
 

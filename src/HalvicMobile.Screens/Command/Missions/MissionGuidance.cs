@@ -44,10 +44,7 @@ internal sealed partial class MissionGuidance : IMarkerDialogs
     /// <summary>A line of text in the dialog's smaller face.</summary>
     private static Label Small(Element parent, string text) => HalvicMobileUI.Text(parent, text, "play-small");
 
-    private static void SizeButton(Button button, float height, float font)
-    {
-        (button.Style.Height, button.Style.MinHeight, button.Style.FontSize) = (height, height, font);
-    }
+    private static void SizeButton(Button button, float height, float font) => (button.Style.Height, button.Style.MinHeight, button.Style.FontSize) = (height, height, font);
 
     private void SelectUnit(string? id)
     {

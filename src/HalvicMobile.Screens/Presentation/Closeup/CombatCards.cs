@@ -27,7 +27,7 @@ internal sealed class CombatCards(HalvicMobileUI ui)
         }
         var values = ui.Box(card, "combat-info-values");
         var role = "Lv." + Number(unit.level) + " " + game.SpecialtyName(unit);
-        Element troopParent = values;
+        var troopParent = values;
         if (compact)
         {
             var identity = ui.Box(values, "combat-info-identity");

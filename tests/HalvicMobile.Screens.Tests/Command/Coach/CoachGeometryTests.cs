@@ -32,10 +32,7 @@ public sealed class CoachGeometryTests
     }
 
     [Fact]
-    public void Without_a_target_the_card_is_centred()
-    {
-        Assert.Equal(new Vector2(350, 250), CoachGeometry.CardPosition(null, 300, 100, 0, 0, 1000, 600));
-    }
+    public void Without_a_target_the_card_is_centred() => Assert.Equal(new Vector2(350, 250), CoachGeometry.CardPosition(null, 300, 100, 0, 0, 1000, 600));
 
     [Fact]
     public void A_target_under_the_skip_corner_moves_the_skip_button_to_a_free_corner()

@@ -113,8 +113,5 @@ public sealed class CommanderPanelTests
     [InlineData(0, 66, 26, 0, 0)]
     [InlineData(60, 66, 60, 0, -17)]
     [InlineData(80, 80, 80, -7, -27)]
-    public void TheToggleStaysAtItsAnchorAndItsTouchAreaGrowsAroundIt(float margin, float width, float height, float left, float top)
-    {
-        Assert.Equal((left, top, width, height), CommandPanels.OverviewTouchArea(Vector2.Zero, margin));
-    }
+    public void TheToggleStaysAtItsAnchorAndItsTouchAreaGrowsAroundIt(float margin, float width, float height, float left, float top) => Assert.Equal((left, top, width, height), CommandPanels.OverviewTouchArea(Vector2.Zero, margin));
 }

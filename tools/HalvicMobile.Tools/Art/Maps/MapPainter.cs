@@ -71,7 +71,7 @@ internal static class MapPainter
         foreach (var group in board.Groups(Board.Gate))
         {
             var area = SKRect.Union(board.Cell(group.Min(c => c.X), group.Min(c => c.Y)), board.Cell(group.Max(c => c.X), group.Max(c => c.Y)));
-            SKRect door = place.Door is { } fixedDoor
+            var door = place.Door is { } fixedDoor
                 ? fixedDoor
                 : SKRect.Create(area.MidX - (area.Width * 0.3f), area.Top - (board.CellHeight * 0.08f), area.Width * 0.6f, board.CellHeight * 0.93f);
             Gate.Paint(canvas, board, door, MathF.Round(door.MidX) - 0.5f + (place.Door is null ? 0.5f : 0), ref dice);
