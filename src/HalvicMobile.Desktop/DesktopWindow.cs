@@ -52,6 +52,7 @@ internal sealed unsafe partial class DesktopWindow : IDisposable
                 AssetsPath = Path.Combine(AppContext.BaseDirectory, "assets"),
                 Phone = options.Phone,
                 OpenInBrowser = uri => SDL_OpenURL(uri.AbsoluteUri),
+                WarningEcho = Console.Error,
             });
             using var window = new DesktopWindow(host);
             if (!window.Open(options.Phone is not null))

@@ -54,8 +54,5 @@ public static class Program
     }
 
     /// <summary>A system message box for a player who started the game without a terminal; nothing without a display.</summary>
-    private static unsafe void ShowMessage(string message)
-    {
-        _ = SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, Title, message, null);
-    }
+    private static unsafe void ShowMessage(string message) => _ = SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, Title, message, null);
 }

@@ -8,13 +8,14 @@ public sealed class AppServices
 {
     private readonly Func<Uri, bool> openInBrowser;
 
-    public AppServices(string dataPath, string streamingAssetsPath, bool isMobile, Func<Uri, bool>? openInBrowser = null, IClock? clock = null)
+    public AppServices(string dataPath, string streamingAssetsPath, bool isMobile, Func<Uri, bool>? openInBrowser = null, IClock? clock = null,
+        TextWriter? warningEcho = null)
     {
         DataPath = dataPath;
         StreamingAssetsPath = streamingAssetsPath;
         IsMobile = isMobile;
         this.openInBrowser = openInBrowser ?? (_ => false);
-        Log = new WarningLog(Path.Combine(dataPath, WarningLog.FileName), clock ?? new SystemClock());
+        Log = new WarningLog(Path.Combine(dataPath, WarningLog.FileName), clock ?? new SystemClock(), warningEcho);
     }
 
     /// <summary>The folder for preferences, logs and anything else the game writes.</summary>

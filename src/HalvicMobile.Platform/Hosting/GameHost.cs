@@ -31,7 +31,7 @@ public sealed partial class GameHost : IDisposable
         ArgumentNullException.ThrowIfNull(options);
         Clock = options.Clock ?? new SystemClock();
         Screen = new ScreenInfo(options.Phone);
-        Services = new AppServices(options.DataPath, options.AssetsPath, options.Phone is not null, options.OpenInBrowser, Clock);
+        Services = new AppServices(options.DataPath, options.AssetsPath, options.Phone is not null, options.OpenInBrowser, Clock, options.WarningEcho);
         Preferences = new PreferenceStore(options.DataPath, Clock, Services.LogWarning);
         Resources = new ResourceStore(options.AssetsPath);
         Resources.Unreadable += (file, reason) =>

@@ -21,6 +21,9 @@ public sealed record GameHostOptions
     /// <summary>Opens a validated web address in the system browser; null where there is none.</summary>
     public Func<Uri, bool>? OpenInBrowser { get; init; }
 
+    /// <summary>Where each warning is echoed besides the log file (a window's standard error); nowhere when null.</summary>
+    public TextWriter? WarningEcho { get; init; }
+
     /// <summary>Draws the panel onto a canvas in device pixels; the engine's renderer when null.</summary>
     public Action<SKCanvas, Panel>? Painter { get; init; }
 }

@@ -21,7 +21,7 @@ public sealed class HeadlessHost : IDisposable
     private bool surfaceBehind;
 
     public HeadlessHost(string dataPath, string assetsPath, int pixelWidth = 1280, int pixelHeight = 720,
-        PhoneProfile? phone = null, Action<SKCanvas, Panel>? painter = null)
+        PhoneProfile? phone = null, Action<SKCanvas, Panel>? painter = null, TextWriter? warningEcho = null)
     {
         Clock = new ManualClock();
         Host = new GameHost(new GameHostOptions
@@ -36,6 +36,7 @@ public sealed class HeadlessHost : IDisposable
                 return true;
             },
             Painter = painter,
+            WarningEcho = warningEcho,
         });
         surface = new RasterSurface(pixelWidth, pixelHeight);
         unseen = new UnseenSurface(pixelWidth, pixelHeight);

@@ -9,7 +9,10 @@ public sealed class SystemClock : FrameClock
 
     public override double RealtimeSinceStartup => Stopwatch.GetElapsedTime(start).TotalSeconds;
 
+    // The one reading of the system's time of day; everything else asks a clock.
+#pragma warning disable RS0030
     public override DateTime UtcNow => DateTime.UtcNow;
+#pragma warning restore RS0030
 
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Local;
 }

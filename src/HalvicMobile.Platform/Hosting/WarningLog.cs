@@ -5,9 +5,10 @@ namespace HalvicMobile.Platform.Hosting;
 
 /// <summary>
 /// Warnings for the developer, never shown to the player: one UTC-stamped line each, appended to a file in the
-/// data folder and echoed to standard error. The file is started afresh once it passes a megabyte.
+/// data folder and echoed where the host says (a window's standard error). The file is started afresh once it
+/// passes a megabyte.
 /// </summary>
-public sealed class WarningLog(string path, IClock clock)
+public sealed class WarningLog(string path, IClock clock, TextWriter? echo = null)
 {
     public const string FileName = "warnings.log";
     private const long MaxBytes = 1 << 20;
@@ -22,7 +23,7 @@ public sealed class WarningLog(string path, IClock clock)
     {
         Count++;
         var line = string.Create(CultureInfo.InvariantCulture, $"{clock.UtcNow:yyyy-MM-ddTHH:mm:ss.fffZ} {message.ReplaceLineEndings(" ")}");
-        Console.Error.WriteLine(line);
+        echo?.WriteLine(line);
         try
         {
             DataFiles.AppendText(Path, line + "\n", MaxBytes);
@@ -31,11 +32,11 @@ public sealed class WarningLog(string path, IClock clock)
         {
             // A link or a pipe where the log should be is left alone; it is said once, where it can be seen.
             refusalTold = true;
-            Console.Error.WriteLine(e.Message);
+            echo?.WriteLine(e.Message);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // The warning still went to standard error; a log that cannot be written must not stop the game.
+            // The warning was still echoed; a log that cannot be written must not stop the game.
         }
     }
 }

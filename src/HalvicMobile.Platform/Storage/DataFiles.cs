@@ -183,8 +183,8 @@ public static partial class DataFiles
     private static class Flags
     {
         private static readonly bool Mac = OperatingSystem.IsMacOS() || OperatingSystem.IsIOS();
-        private static readonly int WriteOnly = 1;
-        private static readonly int ReadWrite = 2;
+        private const int WriteOnly = 1;
+        private const int ReadWrite = 2;
         private static readonly int Create = Mac ? 0x200 : 0x40;
         private static readonly int Exclusive = Mac ? 0x800 : 0x80;
         private static readonly int Truncate = Mac ? 0x400 : 0x200;

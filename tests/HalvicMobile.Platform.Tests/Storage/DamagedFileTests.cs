@@ -128,8 +128,8 @@ public sealed class DamagedFileTests
             return;
         using var folder = new TempFolder();
         using var outside = new TempFolder();
-        File.WriteAllText(outside.File("elsewhere.json"), "{\"round\": 9}");
-        File.WriteAllText(folder.File("preferences.json.bak"), "{\"round\": 1}");
+        await File.WriteAllTextAsync(outside.File("elsewhere.json"), "{\"round\": 9}");
+        await File.WriteAllTextAsync(folder.File("preferences.json.bak"), "{\"round\": 1}");
         File.CreateSymbolicLink(folder.File("preferences.json"), outside.File("elsewhere.json"));
 
         var linked = new PreferenceStore(folder.Path, new ManualClock());
@@ -145,7 +145,7 @@ public sealed class DamagedFileTests
         piped.SetInt("round", 2);
         Assert.True(piped.Flush(), piped.LastError);
         Assert.Equal(2, new PreferenceStore(folder.Path).GetInt("round"));
-        Assert.Equal("{\"round\": 9}", File.ReadAllText(outside.File("elsewhere.json")));
+        Assert.Equal("{\"round\": 9}", await File.ReadAllTextAsync(outside.File("elsewhere.json")));
     }
 
     [Fact]

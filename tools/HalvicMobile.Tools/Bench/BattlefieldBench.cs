@@ -30,7 +30,7 @@ internal sealed class BattlefieldBench(string data, string assets)
 
     public void Measure(List<Row> rows)
     {
-        using var headless = new HeadlessHost(data, assets, Width, Height) { PaintsEveryFrame = true };
+        using var headless = new HeadlessHost(data, assets, Width, Height, warningEcho: Console.Error) { PaintsEveryFrame = true };
         var ui = BenchShell.Start(headless);
         var stage = LargestBattle(ui.Game.Catalog);
         var game = BenchShell.OpenBattle(headless, ui, stage);

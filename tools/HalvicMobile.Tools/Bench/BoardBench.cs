@@ -39,7 +39,7 @@ internal sealed class BoardBench(string data, string assets, string? shots)
 
     private HeadlessHost Scene()
     {
-        var headless = new HeadlessHost(data, assets, Width, Height) { PaintsEveryFrame = true };
+        var headless = new HeadlessHost(data, assets, Width, Height, warningEcho: Console.Error) { PaintsEveryFrame = true };
         headless.Panel.Styles.Add(BoardScene.ParseSheet());
         headless.Start(new IdleApplication());
         return headless;

@@ -39,7 +39,7 @@ internal static class ColdStart
     {
         Directory.CreateDirectory(data);
         var started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
-        using var headless = new HeadlessHost(data, assets) { PaintsEveryFrame = true };
+        using var headless = new HeadlessHost(data, assets, warningEcho: Console.Error) { PaintsEveryFrame = true };
         var game = new HalvicMobileUI();
         headless.Start(game);
         double? toVideo = null;

@@ -18,7 +18,7 @@ internal sealed class MoveForecastBench(string data, string assets)
 
     public void Measure(List<Row> rows)
     {
-        using var headless = new HeadlessHost(data, assets, 1280, 720) { PaintsEveryFrame = true };
+        using var headless = new HeadlessHost(data, assets, 1280, 720, warningEcho: Console.Error) { PaintsEveryFrame = true };
         var ui = BenchShell.Start(headless);
         var stage = BattlefieldBench.LargestBattle(ui.Game.Catalog);
         var game = BenchShell.OpenBattle(headless, ui, stage);

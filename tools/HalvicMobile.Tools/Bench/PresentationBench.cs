@@ -31,7 +31,7 @@ internal sealed class PresentationBench(string data, string assets)
 
     public void Measure(List<Row> rows)
     {
-        using var headless = new HeadlessHost(data, assets, Width, Height) { PaintsEveryFrame = true };
+        using var headless = new HeadlessHost(data, assets, Width, Height, warningEcho: Console.Error) { PaintsEveryFrame = true };
         var ui = BenchShell.Start(headless);
         var mapArt = BenchShell.OpenBattle(headless, ui, Stage).CurrentMapArt ?? "";
         var volley = HeaviestFrame(headless, mapArt, () => ReadyVolley(headless, ui), 2.4, () => ui.Close());

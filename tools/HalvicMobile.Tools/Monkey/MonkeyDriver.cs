@@ -58,7 +58,7 @@ public sealed class MonkeyDriver : IDisposable
         {
             if (painting)
                 headless!.Host.Renderer.Draw(canvas, panel);
-        })
+        }, Console.Error)
         { PaintsEveryFrame = true };
         var game = new HalvicMobileUI();
         headless.Start(game);

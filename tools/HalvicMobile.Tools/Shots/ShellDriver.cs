@@ -29,7 +29,7 @@ internal sealed class ShellDriver : IDisposable
                 headless!.Host.Renderer.Draw(canvas, panel);
         }
         : null;
-        headless = new HeadlessHost(data, assets, width, height, phone, painter) { PaintsEveryFrame = true };
+        headless = new HeadlessHost(data, assets, width, height, phone, painter, Console.Error) { PaintsEveryFrame = true };
         Headless = headless;
         Game = new HalvicMobileUI();
         Headless.Start(Game);
