@@ -11,10 +11,10 @@ public sealed class SoundLintTests
         { "drop sfx-gate", "HalvicAudio/catalog sfx-gate: the game cues it, but the catalogue has no entry" },
         { "drop stage 1", "stage 1 music: no music" },
         { "group move-cart-road", "HalvicAudio/catalog move-cart-road: must be an entry, not a cue group" },
-        { "retype unit-male-attack-1", "HalvicAudio/catalog unit-male-attack-1: is of type \"voice\"" },
+        { "retype a take of unit-male-attack-1", "HalvicAudio/catalog unit-male-attack-1: is of type \"voice\"" },
         { "lose bgm-main", "HalvicAudio/catalog bgm-main: its clip" },
         { "voice a line", "stage 1 line-voice: the game cues it" },
-        { "profile a unit", "HalvicAudio/catalog unit-elder-select-1: the game cues it" },
+        { "profile a unit", "HalvicAudio/catalog unit-ghost-select-1: the game cues it" },
         { "loud gong", "HalvicAudio/catalog sfx-mission-gong: peaks at" },
     };
 
@@ -34,7 +34,7 @@ public sealed class SoundLintTests
         if (fault == "voice a line")
             fixture.Stage["opening"]![0]!["voiceId"] = "line-voice";
         if (fault == "profile a unit")
-            fixture.Stage["units"]![0]!["voiceProfile"] = "elder";
+            fixture.Stage["units"]![0]!["voiceProfile"] = "ghost";
         var (findings, _) = Lint.Lint.Run(WithAudio(fixture, catalog => Break(catalog, fault)));
         Assert.Contains(findings.Problems, p => p.StartsWith(message, StringComparison.Ordinal));
     }
@@ -54,8 +54,8 @@ public sealed class SoundLintTests
             case "group move-cart-road":
                 catalog["cueGroups"]!.AsArray().Add(new JsonObject { ["id"] = "move-cart-road", ["ids"] = new JsonArray("move-cart-grass") });
                 break;
-            case "retype unit-male-attack-1":
-                Entry("unit-male-attack-1")["type"] = "voice";
+            case "retype a take of unit-male-attack-1":
+                Entry("unit-male-attack-1-2")["type"] = "voice";
                 break;
             case "loud gong":
                 Entry("sfx-mission-gong")["resource"] = Entry("sfx-heavy-hit")["resource"]!.GetValue<string>();

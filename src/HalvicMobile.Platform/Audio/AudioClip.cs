@@ -47,6 +47,9 @@ public sealed class AudioClip
     /// <summary>Length in seconds.</summary>
     public float Length => (float)((double)Frames / SampleRate);
 
+    /// <summary>What the clip holds in memory: its compressed stream, or its decoded samples.</summary>
+    public long Bytes => compressed?.LongLength ?? (samples!.LongLength * sizeof(float));
+
     /// <summary>True when the clip is decoded while it plays.</summary>
     public bool IsStreamed => compressed is not null;
 
@@ -81,5 +84,5 @@ public sealed class AudioClip
     /// <summary>Opens a new read position over the clip, for one voice.</summary>
     internal ClipReader OpenReader() => samples is not null
         ? new MemoryClipReader(samples, Channels)
-        : new VorbisClipReader(compressed!);
+        : new VorbisClipReader(compressed!, Frames);
 }

@@ -28,14 +28,19 @@ internal sealed class MemoryClipReader(float[] samples, int channels) : ClipRead
     public override void Rewind() => position = 0;
 }
 
-internal sealed class VorbisClipReader(byte[] compressed) : ClipReader
+/// <summary>
+/// Reads a stream up to the length its last page states, never past it: on some streams the decoder gives a
+/// block more than that (which would put a stutter in every loop) or never reports the end at all.
+/// </summary>
+internal sealed class VorbisClipReader(byte[] compressed, long frames) : ClipReader
 {
     private readonly NVorbis.VorbisReader reader = new(new MemoryStream(compressed, writable: false), closeOnDispose: true);
+    private long position;
 
     public override int ReadFrames(Span<float> buffer)
     {
         var channels = reader.Channels;
-        var count = buffer.Length / channels * channels;
+        var count = (int)Math.Min(buffer.Length / channels, frames - position) * channels;
         var read = 0;
         while (read < count)
         {
@@ -44,10 +49,15 @@ internal sealed class VorbisClipReader(byte[] compressed) : ClipReader
                 break;
             read += n;
         }
+        position += read / channels;
         return read / channels;
     }
 
-    public override void Rewind() => reader.SeekTo(0, SeekOrigin.Begin);
+    public override void Rewind()
+    {
+        reader.SeekTo(0, SeekOrigin.Begin);
+        position = 0;
+    }
 
     public override void Dispose() => reader.Dispose();
 }

@@ -82,6 +82,10 @@ public sealed class ResourceStore
         return (T?)asset;
     }
 
+    /// <summary>Drops a cached asset, so the next <see cref="Load{T}"/> reads it again; holders keep what they have.</summary>
+    public void Forget<T>(string path)
+        where T : class => cache.Remove((typeof(T), path));
+
     /// <summary>
     /// Raised with the file (relative to the assets folder) and the reason when a shipped file is there but cannot
     /// be read or decoded; a missing file is not reported, for many lookups probe for optional files.

@@ -24,6 +24,17 @@ public sealed partial class HalvicSoundDirector
     private readonly GameHost host;
     private readonly Dictionary<string, Entry> entries = new(StringComparer.Ordinal);
     private readonly Dictionary<string, AudioClip> clips = new(StringComparer.Ordinal);
+
+    /// <summary>The cached clips' ids, the least recently used first, and the bytes they hold together.</summary>
+    private readonly LinkedList<string> clipUse = [];
+    private long clipBytes;
+
+    /// <summary>
+    /// What the cached clips may hold: every piece of the score, the voices of every profile and the effects
+    /// come to far more over a campaign than one stage needs. Past this the least recently used clip is let go,
+    /// from the resource store too; a source still playing it keeps it to its end.
+    /// </summary>
+    internal long ClipBudgetBytes { get; set; } = 16L * 1024 * 1024;
     private readonly Dictionary<string, double> lastPlayed = new(StringComparer.Ordinal);
     private readonly Dictionary<string, CueGroup> groups = new(StringComparer.Ordinal);
     private readonly Dictionary<string, int> variation = new(StringComparer.Ordinal);
@@ -146,6 +157,8 @@ public sealed partial class HalvicSoundDirector
         instance = this;
         entries.Clear();
         clips.Clear();
+        clipUse.Clear();
+        clipBytes = 0;
         lastPlayed.Clear();
         groups.Clear();
         variation.Clear();
@@ -191,14 +204,38 @@ public sealed partial class HalvicSoundDirector
         if (id is null)
             return null;
         if (clips.TryGetValue(id, out var cached))
+        {
+            clipUse.Remove(id);
+            clipUse.AddLast(id);
             return cached;
+        }
         if (!entries.TryGetValue(id, out var entry) || string.IsNullOrEmpty(entry.resource))
             return null;
         var clip = host.Resources.Load<AudioClip>(entry.resource);
         if (clip is not null)
+        {
             clips[id] = clip;
+            clipUse.AddLast(id);
+            clipBytes += clip.Bytes;
+            while (clipBytes > ClipBudgetBytes && clipUse.First is { } oldest && oldest.Value != id)
+                Release(oldest.Value);
+        }
         return clip;
     }
+
+    /// <summary>Lets a cached clip go; the next request loads it again.</summary>
+    private void Release(string id)
+    {
+        clipUse.Remove(id);
+        if (!clips.Remove(id, out var clip))
+            return;
+        clipBytes -= clip.Bytes;
+        if (entries.TryGetValue(id, out var entry) && !string.IsNullOrEmpty(entry.resource))
+            host.Resources.Forget<AudioClip>(entry.resource);
+    }
+
+    /// <summary>The bytes the cached clips hold, for tests.</summary>
+    internal long CachedClipBytes => clipBytes;
 
     /// <summary>A volume preference as a fraction, 0 to 1.</summary>
     private float Volume(string key, float fallback)

@@ -218,6 +218,41 @@ public sealed class SoundDirectorTests
         HalvicSoundDirector.Cue("sfx-hit");
     }
 
+    [Fact]
+    public void The_clips_held_stay_within_their_budget_and_a_clip_let_go_plays_on_and_loads_again()
+    {
+        using var sound = new SoundFixture();
+        var director = sound.Director;
+        HalvicSoundDirector.PlayMusic("bgm-a");
+        Advance(sound, 1.2);
+        // Room for the music and a little more: every effect and voice after it pushes the oldest out.
+        director.ClipBudgetBytes = director.CachedClipBytes + 1024;
+        foreach (var id in new[] { "sfx-a", "sfx-b", "sfx-c", "voice-line", "combat-1", "story-1" })
+        {
+            HalvicSoundDirector.Cue(id);
+            Advance(sound, 0.6);
+            Assert.InRange(director.CachedClipBytes, 0, director.ClipBudgetBytes);
+        }
+        // The music's clip was let go long ago, yet its source plays it on at full level.
+        Assert.True(sound.Source(2).IsPlaying || sound.Source(0).IsPlaying);
+        HalvicSoundDirector.PlayMusic("bgm-b");
+        Advance(sound, 1.2);
+        HalvicSoundDirector.PlayMusic("bgm-a");
+        Advance(sound, 1.2);
+        Assert.Equal("bgm-a", director.MixState.MusicId);
+        Assert.Equal(0.5f * MusicScale, sound.Level(), 4);
+    }
+
+    /// <summary>Game frames and the mix together, so one-shots play out as they would on a sound card.</summary>
+    private static void Advance(SoundFixture sound, double seconds)
+    {
+        for (var t = 0.0; t < seconds; t += 0.1)
+        {
+            sound.Run(0.1);
+            sound.Render(4800);
+        }
+    }
+
     private sealed class LevelComparer : IEqualityComparer<float>
     {
         public bool Equals(float x, float y) => Math.Abs(x - y) < 1e-4;

@@ -19,6 +19,7 @@ internal static class BakeCommand
         ("figures", "figure sheets drawn on the jointed rig, with their crop, bounds and ownership tables", args => PictureBake.Run(PictureBake.Figures, args)),
         ("terrain", "the terrain sheets the board lays over its map: landforms, walls, palisades, bridges and bases", args => PictureBake.Run(PictureBake.Terrain, args)),
         ("audio", "music, ambience, effects, movement loops and voices from their scores and recipes, and their catalogue", AudioBake.Run),
+        ("voices", "give every unit in the stage files the voice profile that fits who it is; rewrites only voiceProfile (--check: fail when one is stale)", VoiceCasting.Run),
     ];
 
     public static int Run(string[] args)

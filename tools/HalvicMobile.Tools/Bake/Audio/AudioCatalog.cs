@@ -19,10 +19,11 @@ public static class AudioCatalog
             .Select(stage => sources.Stages.For(stage.Number, stage.Kind ?? "battle", stage.Weather ?? "clear"))
             .Select(sound => new CatalogStage(sound.Stage, sound.Music, [.. sound.Ambience]))
             .ToList();
-        // Each profile's three calls of a kind also answer as one group, played in turn.
+        // The id a unit's call is cued by stands for its takes, which play in turn.
         var groups = sources.Voices.Profiles
-            .SelectMany(p => sources.Voices.Kinds.Select(k => new CatalogGroup(
-                $"unit-{p.Name}-{k.Name}", [.. Enumerable.Range(1, k.Calls.Count).Select(n => $"unit-{p.Name}-{k.Name}-{n}")])))
+            .SelectMany(p => sources.Voices.Kinds.SelectMany(k => Enumerable.Range(1, k.Calls.Count).Select(n => new CatalogGroup(
+                SoundSources.CallId(p.Name, k.Name, n),
+                [.. Enumerable.Range(1, SoundSources.VoiceTakes).Select(t => SoundSources.TakeId(p.Name, k.Name, n, t))]))))
             .ToList();
         return new CatalogFile(
             [.. sources.Jobs.Where(j => j.Type == "music").Select(entry)],

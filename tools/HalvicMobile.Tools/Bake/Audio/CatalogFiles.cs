@@ -51,4 +51,5 @@ public sealed record StageUnit(
 [JsonSerializable(typeof(Effects.VoiceBook))]
 [JsonSerializable(typeof(Effects.MovementBook))]
 [JsonSerializable(typeof(StageSoundBook))]
+[JsonSerializable(typeof(Casting))]
 public sealed partial class AudioJson : JsonSerializerContext;

@@ -40,6 +40,17 @@ public sealed class Biquad
         return Set(1 + (alpha * a), -2 * cos, 1 - (alpha * a), 1 + (alpha / a), -2 * cos, 1 - (alpha / a));
     }
 
+    /// <summary>A high shelf (the cookbook's form), lifting everything above the frequency by the gain.</summary>
+    public Biquad SetHighShelf(double rate, double frequency, double q, double gainDb)
+    {
+        var (cos, alpha) = Angles(rate, frequency, q);
+        var a = Math.Pow(10, gainDb / 40);
+        var root = 2 * Math.Sqrt(a) * alpha;
+        return Set(
+            a * ((a + 1) + ((a - 1) * cos) + root), -2 * a * ((a - 1) + ((a + 1) * cos)), a * ((a + 1) + ((a - 1) * cos) - root),
+            (a + 1) - ((a - 1) * cos) + root, 2 * ((a - 1) - ((a + 1) * cos)), (a + 1) - ((a - 1) * cos) - root);
+    }
+
     public double Process(double x)
     {
         var y = (b0 * x) + (b1 * x1) + (b2 * x2) - (a1 * y1) - (a2 * y2);

@@ -73,7 +73,8 @@ public static class VoiceRenderer
             // About half a percent of wander in pitch, more under strain: enough to sound alive, not hoarse.
             jitter = (jitter * 0.995) + (noise.White() * 0.0006 * (1 + (rough * 4)));
             shimmer = (shimmer * 0.99) + (noise.White() * 0.004 * (1 + (rough * 4)));
-            var f0 = voice.Pitch * Contour(syllable.Pitch, t) * (1 + jitter);
+            var tremble = voice.Tremble * Math.Sin(2 * Math.PI * 6.2 * i / rate);
+            var f0 = voice.Pitch * (1 + ((Contour(syllable.Pitch, t) - 1) * voice.Inflection)) * (1 + jitter + tremble);
             phase += 2 * Math.PI * f0 / rate;
             if (i % 16 == 0)
                 Weigh(harmonics, f0, from, target, glide, voice.Formant, rate, syllable.Strain);

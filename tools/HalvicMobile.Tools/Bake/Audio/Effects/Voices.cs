@@ -17,6 +17,39 @@ public sealed class VoiceProfile
 
     /// <summary>Above 1 the calls are drawn out, below 1 quickened.</summary>
     public double Pace { get; set; } = 1;
+
+    /// <summary>How far the calls' pitch contours swing: above 1 a child's or a raider's leaps, below 1 a king's or a monk's evenness.</summary>
+    public double Inflection { get; set; } = 1;
+
+    /// <summary>An old voice's tremble: its depth as a fraction of pitch, at about six a second.</summary>
+    public double Tremble { get; set; }
+
+    /// <summary>
+    /// The same voice calling again: a little higher or lower, quicker or slower, as a person never says a thing
+    /// twice alike. Take 1 is the profile itself.
+    /// </summary>
+    public VoiceProfile Take(int take)
+    {
+        var (pitch, pace) = take switch
+        {
+            1 => (1.0, 1.0),
+            2 => (1.045, 0.93),
+            3 => (0.96, 1.07),
+            _ => (1 + (0.02 * (take % 3)), 1 - (0.02 * (take % 3))),
+        };
+        return new VoiceProfile
+        {
+            Name = Name,
+            Title = Title,
+            Pitch = Pitch * pitch,
+            Formant = Formant,
+            Breath = Breath,
+            Rough = Rough,
+            Pace = Pace * pace,
+            Inflection = Inflection * (take == 2 ? 1.1 : take == 3 ? 0.92 : 1),
+            Tremble = Tremble,
+        };
+    }
 }
 
 /// <summary>One vowel of a call with its pitch contour (multiples of the voice's pitch, spread evenly over it).</summary>

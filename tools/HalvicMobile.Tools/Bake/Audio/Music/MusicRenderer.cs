@@ -20,12 +20,27 @@ public static class MusicRenderer
         var right = new float[length];
         foreach (var part in score.Parts)
         {
-            var track = new float[length];
-            PlayPart(score, part, track, rate);
-            Finish(part.Instrument, track, rate);
             // Constant-power pan: -1 is hard left.
             var angle = (part.Pan + 1) * Math.PI / 4;
             var (l, r) = ((float)(Math.Cos(angle) * part.Gain), (float)(Math.Sin(angle) * part.Gain));
+            if (FontInstruments.Has(part.Instrument))
+            {
+                // A recorded instrument comes out in stereo: the pan leans it rather than placing a point.
+                var (trackLeft, trackRight) = (new float[length], new float[length]);
+                var notes = new List<Note>();
+                PlayPart(score, part, new float[1], rate, notes);
+                FontInstruments.Play(part.Instrument, notes, trackLeft, trackRight, rate);
+                var scale = (float)Math.Sqrt(2) * FontGain;
+                for (var i = 0; i < length; i++)
+                {
+                    left[i] += trackLeft[i] * l * scale;
+                    right[i] += trackRight[i] * r * scale;
+                }
+                continue;
+            }
+            var track = new float[length];
+            PlayPart(score, part, track, rate, null);
+            Finish(part.Instrument, track, rate);
             for (var i = 0; i < length; i++)
             {
                 left[i] += track[i] * l;
@@ -45,12 +60,16 @@ public static class MusicRenderer
     /// </summary>
     private const double Lead = Frames.CodecLead + 0.01;
 
-    /// <summary>Every piece sits at this RMS level (dBFS), so a change of music never jumps in loudness.</summary>
-    public const double MusicLevel = -20;
+    /// <summary>Every piece sits at this RMS level (dBFS), so a change of music never jumps in loudness; low enough that hits stand over it.</summary>
+    public const double MusicLevel = -22;
 
-    private static void PlayPart(Score score, Part part, float[] track, int rate)
+    /// <summary>The font's instruments play softer than the drums' own synthesis; this brings them level.</summary>
+    private const float FontGain = 2.2f;
+
+    /// <summary>Plays a part into its track, or for a recorded instrument collects its notes into <paramref name="notes"/>.</summary>
+    private static void PlayPart(Score score, Part part, float[] track, int rate, List<Note>? notes)
     {
-        var instrument = Instrument(part.Instrument, score.Id + part.Name);
+        var instrument = notes is null ? Instrument(part.Instrument, score.Id + part.Name) : null;
         var drums = new Percussion(score.Id + part.Name);
         var slot = score.SlotSeconds;
         var at = 0;
@@ -63,20 +82,24 @@ public static class MusicRenderer
                 {
                     var start = Lead + ((at + i) * slot);
                     var s = slots[i];
-                    if (s.Kind == SlotKind.Stroke)
+                    if (s.Kind == SlotKind.Stroke && notes is null)
                     {
                         // The first slot of every cycle carries the stress of the cycle.
                         var stress = (at + i) % score.CycleSlots == 0 ? 1.15 : 1;
                         if (!drums.Play(track, rate, s.Stroke, start, slot, s.Velocity * stress))
                             throw new FormatException($"{score.Id}: unknown stroke '{s.Stroke}' in section {name}");
                     }
-                    else if (s.Kind == SlotKind.Note && instrument is not null)
+                    else if (s.Kind == SlotKind.Note && (instrument is not null || notes is not null))
                     {
                         var holds = 1;
                         while (i + holds < slots.Count && slots[i + holds].Kind == SlotKind.Hold)
                             holds++;
                         var frequency = score.Mode.Frequency(s.Degree, s.Octave);
-                        instrument.Play(track, rate, new Note(start, holds * slot, frequency, s.Velocity, s.Ornament));
+                        var note = new Note(start, holds * slot, frequency, s.Velocity, s.Ornament);
+                        if (notes is not null)
+                            notes.Add(note);
+                        else
+                            instrument!.Play(track, rate, note);
                     }
                 }
             }

@@ -105,7 +105,7 @@ public static class ScoreReader
 
     private static Slot Stroke(string stroke) => stroke == "." ? new Slot(SlotKind.Rest) : new Slot(SlotKind.Stroke, Velocity: Plain, Stroke: stroke);
 
-    private static Slot Token(string token, Func<string> where)
+    internal static Slot Token(string token, Func<string> where)
     {
         switch (token)
         {
@@ -144,5 +144,5 @@ public static class ScoreReader
         return new Slot(SlotKind.Note, degree, octave, ornament, velocity);
     }
 
-    private static double Number(string text) => double.Parse(text, CultureInfo.InvariantCulture);
+    internal static double Number(string text) => double.Parse(text, CultureInfo.InvariantCulture);
 }

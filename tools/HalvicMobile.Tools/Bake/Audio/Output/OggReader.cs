@@ -24,8 +24,14 @@ public static class OggReader
         var interleaved = new List<float>((int)reader.TotalSamples * channels);
         var buffer = new float[4096 * channels];
         int read;
-        while ((read = reader.ReadSamples(buffer, 0, buffer.Length)) > 0)
+        // The game reads a stream up to the length its last page states and no further (past it the decoder can
+        // give a block more, or spin), so that is what is measured.
+        var left = reader.TotalSamples * channels;
+        while (left > 0 && (read = reader.ReadSamples(buffer, 0, (int)Math.Min(buffer.Length, left))) > 0)
+        {
             interleaved.AddRange(buffer.AsSpan(0, read));
+            left -= read;
+        }
         var frames = interleaved.Count / channels;
         var split = new float[channels][];
         for (var c = 0; c < channels; c++)
