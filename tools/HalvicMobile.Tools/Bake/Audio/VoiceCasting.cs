@@ -10,7 +10,7 @@ namespace HalvicMobile.Tools.Bake.Audio;
 /// <c>bake voices [--check]</c>: gives every unit in the stage files the voice that fits who it is, by the
 /// casting list in Art/Sound/casting.json: the named people by portrait or id (a founder crowned in a year
 /// takes the king's voice from then on), then words of the unit's name (an old sentry, a physician woman),
-/// then the enemy's captains and their men, then everyone else. Only the value of each "voiceProfile" changes;
+/// then the enemy's captains and their men by the force they serve, then everyone else. Only the value of each "voiceProfile" changes;
 /// every other byte of the files stays as it was, so it can be run again after the stages change.
 /// </summary>
 public static partial class VoiceCasting
@@ -108,6 +108,9 @@ public sealed class Casting
 
     public List<NameWord> NameWords { get; set; } = [];
 
+    /// <summary>The enemy's forces by the start of their portraits: each speaks in its own manner, its chiefs apart.</summary>
+    public List<Force> Forces { get; set; } = [];
+
     public List<Person> People { get; set; } = [];
 
     public static Casting Read(string path) =>
@@ -124,12 +127,25 @@ public sealed class Casting
         if (NameWords.FirstOrDefault(w => name.Contains(w.Word, StringComparison.Ordinal)) is { } word)
             return word.Profile;
         if (unit["team"]?.GetValue<int>() == 1)
-            return EnemyChiefWords.Any(w => name.Contains(w, StringComparison.Ordinal)) || portrait == "captain" ? EnemyChief : Enemy;
+        {
+            var chief = EnemyChiefWords.Any(w => name.Contains(w, StringComparison.Ordinal)) || portrait == "captain" || portrait.EndsWith("-chief", StringComparison.Ordinal);
+            var force = Forces.FirstOrDefault(f => f.Prefix.Length > 0 && portrait.StartsWith(f.Prefix, StringComparison.Ordinal));
+            return chief ? force?.Chief ?? EnemyChief : force?.Men ?? Enemy;
+        }
         return Default;
     }
 
     private static string Text(JsonObject unit, string name) =>
         unit[name] is JsonValue v && v.TryGetValue<string>(out var s) ? s : "";
+}
+
+public sealed class Force
+{
+    public string Prefix { get; set; } = "";
+
+    public string Men { get; set; } = "";
+
+    public string Chief { get; set; } = "";
 }
 
 public sealed class NameWord
