@@ -6,8 +6,8 @@ public partial class Element
     public bool Focusable { get; set; }
 
     /// <summary>
-    /// A modal layer: while it is shown, Tab and Shift+Tab move the focus only among its own controls, and the
-    /// latest such layer in tree order (the one drawn on top) wins.
+    /// A modal layer: while it is shown, Tab and Shift+Tab move the focus only among its own controls and those
+    /// drawn above it, and the latest such layer in tree order (the one drawn on top) wins.
     /// </summary>
     public bool KeepsFocus { get; set; }
 

@@ -102,4 +102,30 @@ public sealed class KeyActivationTests
         panel.Tap(new Vector2(900, 500));
         Assert.Null(panel.FocusedElement);
     }
+
+    [Fact]
+    public void TabGoesRoundTheTopmostModalLayerAndWhatIsDrawnAboveItNeverThePageBeneath()
+    {
+        var page = new Button().Place(20, 20, 60, 30).Added(panel.Root);
+        dialog.RemoveFromHierarchy();
+        dialog.Added(panel.Root);
+        dialog.KeepsFocus = true;
+        var other = new Button().Place(300, 140, 100, 40).Added(dialog);
+        var above = new Element().Place(600, 100, 200, 100).Added(panel.Root);
+        var note = new Button().Place(620, 120, 100, 40).Added(above);
+
+        var visited = new List<Element?>();
+        for (var i = 0; i < 6; i++)
+        {
+            panel.KeyDown(Key.Tab);
+            visited.Add(panel.FocusedElement);
+        }
+        Assert.Equal(new HashSet<Element?> { accept, other, note }, visited.ToHashSet());
+        Assert.Equal(visited[..3], visited[3..]);
+
+        dialog.Style.Display = Display.None;
+        panel.KeyDown(Key.Tab);
+        panel.KeyDown(Key.Tab);
+        Assert.Contains(panel.FocusedElement, new Element[] { page, note });
+    }
 }

@@ -34,14 +34,15 @@ public sealed partial class Panel
     }
 
     /// <summary>
-    /// Moves the focus to the next (or previous) focusable element that is shown and enabled, in tree order,
-    /// within the topmost shown layer that keeps the focus, or the whole tree when none is shown.
+    /// Moves the focus to the next (or previous) focusable element that is shown and enabled, in tree order.
+    /// While a layer that keeps the focus is shown, only the topmost one and what is drawn above it (later in
+    /// tree order) take part: the page beneath a dialog does not.
     /// </summary>
     private void MoveFocus(bool backwards)
     {
         var all = Root.Query().ToList();
-        var scope = all.LastOrDefault(e => e.KeepsFocus && e.IsShownInHierarchy) ?? Root;
-        var candidates = all.FindAll(e => e.Focusable && e.EnabledInHierarchy && e.IsShownInHierarchy && scope.Contains(e));
+        var from = Math.Max(0, all.FindLastIndex(e => e.KeepsFocus && e.IsShownInHierarchy));
+        var candidates = all.GetRange(from, all.Count - from).FindAll(e => e.Focusable && e.EnabledInHierarchy && e.IsShownInHierarchy);
         if (candidates.Count == 0)
             return;
         var at = FocusedElement is null ? -1 : candidates.IndexOf(FocusedElement);
