@@ -171,4 +171,27 @@ public sealed class ClickTests
 
         Assert.Equal(1, clicks);
     }
+
+    [Theory]
+    [InlineData("command-move", "이동 취소", "command-move", "이동", 1)]
+    [InlineData("", "다음 →", "", "다음 →", 1)]
+    [InlineData("story-next", "다음 →", "story-skip", "대사 건너뛰기", 0)]
+    [InlineData("", "다음 →", "", "서장 시작", 0)]
+    public void AButtonThatAppearsUnderTheRestingMouseTakesAClickOnlyWhenItIsTheOneAimedAt(
+        string aimedName, string aimedText, string newName, string newText, int expected)
+    {
+        var clicks = 0;
+        var aimed = new Button(text: aimedText) { Name = aimedName }.Place(10, 10, 200, 40).Added(panel.Root);
+        var spot = new Vector2(50, 30);
+        panel.PointerMove(0, spot);
+        aimed.RemoveFromHierarchy();
+        new Button(() => clicks++, newText) { Name = newName }.Place(10, 10, 200, 40).Added(panel.Root);
+
+        panel.Tap(spot);
+        Assert.Equal(expected, clicks);
+
+        panel.PointerMove(0, spot + new Vector2(1, 0));
+        panel.Tap(spot + new Vector2(1, 0));
+        Assert.Equal(expected + 1, clicks);
+    }
 }

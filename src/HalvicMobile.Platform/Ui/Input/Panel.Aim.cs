@@ -19,9 +19,9 @@ public sealed partial class Panel
 
     /// <summary>
     /// True when a mouse press at <paramref name="position"/> lands on what the player aimed at: the mouse came
-    /// here with this press, or the control under it is the one it was moved onto, or one just like it (the
-    /// same name and text, as a page rebuilt in place). A control that has appeared there since takes no click
-    /// until the mouse moves.
+    /// here with this press, or the control under it is the one it was moved onto, or that control rebuilt in
+    /// place (the same name, or unnamed with the same text, as a toggle that now reads 이동 취소). A control that
+    /// has appeared there since takes no click until the mouse moves.
     /// </summary>
     private bool Aimed(Vector2 position, Element picked)
     {
@@ -31,7 +31,11 @@ public sealed partial class Panel
             return true;
         }
         var button = NearestButton(picked);
-        return button is null || button == last.Button || (last.Button is not null && button.Text == last.Text && button.Name == last.Name);
+        if (button is null || button == last.Button)
+            return true;
+        if (last.Button is null)
+            return false;
+        return string.IsNullOrEmpty(button.Name) ? string.IsNullOrEmpty(last.Name) && button.Text == last.Text : button.Name == last.Name;
     }
 
     private readonly record struct Aim(Vector2 Position, Button? Button, string? Text, string? Name);
