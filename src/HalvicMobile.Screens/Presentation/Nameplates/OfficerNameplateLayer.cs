@@ -1,4 +1,5 @@
 using System.Numerics;
+using HalvicMobile.Battlefield.Board;
 using HalvicMobile.Platform;
 using HalvicMobile.Platform.Styles;
 using HalvicMobile.Platform.Ui;
@@ -42,7 +43,7 @@ public sealed class OfficerNameplateLayer : Element
         label.Style.SetBorderWidth(1);
         label.Style.SetBorderColor(selected ? new Color(1, 0.77f, 0.25f)
             : label.HasClass("nameplate-moved") ? new Color(0.54f, 0.54f, 0.52f)
-            : label.HasClass("nameplate-enemy") ? new Color(0.82f, 0.39f, 0.3f) : new Color(0.71f, 0.63f, 0.48f));
+            : SideColours.Of(label.HasClass("nameplate-enemy") ? 1 : 0));
         Add(label);
         var caption = label.Q<Label>(className: "character-name") ?? new Label();
         caption.Style.Color = label.HasClass("nameplate-moved") ? new Color(0.48f, 0.49f, 0.47f) : selected ? new Color(1, 0.92f, 0.5f) : new Color(1, 0.99f, 0.93f);

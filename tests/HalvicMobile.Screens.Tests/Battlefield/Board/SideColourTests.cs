@@ -26,6 +26,8 @@ public sealed class SideColourTests : IDisposable
         Assert.Equal(Rgb(side), Rgb(figure.Q(className: "character-base")!.Computed.BackgroundColor));
         var bar = figure.Q(className: "character-hp-fill") ?? table.Root.Q("nameplate-" + id)!.Q(className: "character-hp-fill")!;
         Assert.Equal(Rgb(side), Rgb(bar.Style.BackgroundColor!.Value));
+        if (table.Root.Q("nameplate-" + id) is { } plate && !plate.HasClass("nameplate-selected") && !plate.HasClass("nameplate-moved"))
+            Assert.Equal(Rgb(side), Rgb(plate.Style.BorderTopColor!.Value));
         // The legend as the overview panel writes it.
         var key = new Label { Text = "●" };
         key.AddClass("minimap-legend");
