@@ -61,7 +61,7 @@ public class MapPainterTests
         var road = MapLook.For("EarlyArt/map-06", "clear").Road;
         for (var x = 562; x < 660; x += 12)
         {
-            for (var y = 486; y < 560; y += 12)
+            for (var y = 433; y < 507; y += 12)
                 Assert.True(Distance(map.GetPixel(x, y), road) < 45, $"passage pixel {x},{y} is {map.GetPixel(x, y)}");
         }
         // The two leaves meet on the split line: the door is dark wood, not road or wall top.

@@ -16,7 +16,7 @@ public sealed class StageSixOpenGate : Element
     private const float SwingDegrees = 82;
 
     /// <summary>The open passage and the two doors, in authored pixels of the 1536 x 1024 map, from the top.</summary>
-    private static readonly Rect[] Pieces = [new(560, 483, 102, 79), new(716, 420, 51, 79), new(767, 420, 51, 79)];
+    private static readonly Rect[] Pieces = [new(560, 430, 102, 79), new(716, 420, 51, 79), new(767, 420, 51, 79)];
 
     private readonly Sprite[] pieces;
     private readonly Image leftDoor;

@@ -7,8 +7,8 @@ internal sealed record MapMasks(TerrainMask Water, TerrainMask Road, TerrainMask
 {
     public static MapMasks Of(Board board, IReadOnlyList<SKRect> forcedRoad) => new(
         TerrainMask.Of(board, c => c is Board.Water or Board.Bridge),
-        TerrainMask.Of(board, c => c is Board.Road or Board.Gate or Board.DefenceBase or Board.SupplyBase, forcedRoad),
-        TerrainMask.Of(board, c => c == Board.Mud),
+        TerrainMask.Drawn(board, 0.25f, (canvas, solid) => RoadCourse.Draw(board, canvas, solid, forcedRoad)),
+        TerrainMask.Of(board, c => c == Board.Mud, blurCells: 0.45f),
         TerrainMask.Of(board, c => c == Board.Forest, blurCells: 0.35f),
         TerrainMask.Of(board, c => c == Board.Hills, blurCells: 0.35f));
 }

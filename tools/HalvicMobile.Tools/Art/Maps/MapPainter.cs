@@ -14,22 +14,8 @@ internal static class MapPainter
 
     public static SKBitmap Paint(string path, IReadOnlyList<string> rows, string weather)
     {
-        var board = new Board(rows, Width, Height);
-        var place = MapPlaces.For(path);
-        var look = MapLook.For(path, weather);
-        var dice = Dice.For(path);
-        var seed = (int)(dice.Next() % 10000);
-        var keepClear = new List<SKRect>();
-        var forcedRoad = new List<SKRect>();
-        if (place.Passage is { } passage)
-        {
-            keepClear.Add(passage);
-            // Road reaches half a cell past the patch, beyond the blur and the noise shift, so all of it is solid road.
-            forcedRoad.Add(SKRect.Inflate(passage, board.CellWidth * 0.5f, board.CellHeight * 0.5f));
-        }
-        var masks = MapMasks.Of(board, forcedRoad);
-        var noise = MapNoise.For(board, seed);
-        var bitmap = new GroundPainter(board, look, masks, noise).Paint();
+        var (board, place, look, masks, ground, keepClear) = Lay(path, rows, weather, out var dice);
+        var bitmap = ground.Paint();
         using var canvas = new SKCanvas(bitmap);
         var (blocks, runs) = Obstacles.Split(board, buildings: place.Blocks is BlockStyle.Thatched or BlockStyle.TiledHouse or BlockStyle.Granary);
         // The battle lays its walls on the inner cells only: where one meets the board's edge, a crag closes it.
@@ -61,6 +47,31 @@ internal static class MapPainter
             Snowfall(canvas, board, ref dice);
         canvas.Flush();
         return bitmap;
+    }
+
+    /// <summary>The ground of a map before anything stands on it: what kind of ground it paints where.</summary>
+    public static GroundPainter Ground(string path, IReadOnlyList<string> rows, string weather) => Lay(path, rows, weather, out _).Ground;
+
+    private static (Board Board, MapPlace Place, MapLook Look, MapMasks Masks, GroundPainter Ground, List<SKRect> KeepClear) Lay(
+        string path, IReadOnlyList<string> rows, string weather, out Dice dice)
+    {
+        var board = new Board(rows, Width, Height);
+        var place = MapPlaces.For(path);
+        var look = MapLook.For(path, weather);
+        dice = Dice.For(path);
+        var seed = (int)(dice.Next() % 10000);
+        var keepClear = new List<SKRect>();
+        var forcedRoad = new List<SKRect>();
+        if (place.Passage is { } passage)
+        {
+            keepClear.Add(passage);
+            // The patch lies on road cells; road reaches a little past it, beyond the blur and the noise shift, so all
+            // of it is solid road, yet not as far as the middles of the cells around.
+            forcedRoad.Add(SKRect.Inflate(passage, board.CellWidth * 0.4f, board.CellHeight * 0.4f));
+        }
+        var masks = MapMasks.Of(board, forcedRoad);
+        var noise = MapNoise.For(board, seed);
+        return (board, place, look, masks, new GroundPainter(board, look, masks, noise), keepClear);
     }
 
     private static bool OnEdge(Board board, (int X, int Y) cell) =>

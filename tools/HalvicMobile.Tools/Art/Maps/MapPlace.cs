@@ -35,7 +35,7 @@ internal static class MapPlaces
         ["EarlyArt/map-04"] = new("hungry village", BlockStyle.Thatched, RunStyle.CompoundWall, 0.5f, Reeds: false),
         ["EarlyArt/map-05"] = new("two roads outside the city wall", BlockStyle.Crag, RunStyle.StoneWall, 0.6f, Reeds: false),
         // The game cuts the closed door out of the picture and lays the passage patch over it once it opens.
-        ["EarlyArt/map-06"] = new("city gate", BlockStyle.TiledHouse, RunStyle.StoneWall, 0.6f, Reeds: false, Door: SkiaSharp.SKRectI.Create(716, 420, 102, 79), Passage: SkiaSharp.SKRectI.Create(560, 483, 102, 79)),
+        ["EarlyArt/map-06"] = new("city gate", BlockStyle.TiledHouse, RunStyle.StoneWall, 0.6f, Reeds: false, Door: SkiaSharp.SKRectI.Create(716, 420, 102, 79), Passage: SkiaSharp.SKRectI.Create(560, 430, 102, 79)),
         ["EarlyArt/map-09"] = new("hunting camp at night", BlockStyle.Tent, RunStyle.Palisade, 0.8f, Reeds: true),
         ["EarlyArt/map-11"] = new("granary road of the old capital", BlockStyle.Granary, RunStyle.CompoundWall, 0.6f, Reeds: false),
         ["EarlyArt/map-14"] = new("survey field of the new capital", BlockStyle.Crag, RunStyle.Palisade, 0.5f, Reeds: true),
