@@ -6,11 +6,9 @@ namespace HalvicMobile.Tools.Art.Backdrops;
 /// <summary>What lies over the whole picture: the river, mist bands, rain or snow, and the mulberry paper.</summary>
 internal static class Atmosphere
 {
-    /// <summary>A broad river across the middle distance, pale at the far bank and deeper near, with light streaks.</summary>
-    public static void River(SKCanvas canvas, SceneFrame f, ref Dice dice)
+    /// <summary>A river across the picture between two heights, pale at the far bank and deeper near, with light streaks.</summary>
+    public static void River(SKCanvas canvas, SceneFrame f, float top, float bottom, ref Dice dice)
     {
-        var top = f.U(0.6f);
-        var bottom = f.U(0.84f);
         var night = f.Recipe.Hour == Hour.Night;
         var shallow = night ? Palette.Mix(Palette.Shallow, Lighting.NightTone, 0.6f) : Palette.Shallow;
         var deep = night ? Palette.Mix(Palette.Deep, Lighting.NightTone, 0.6f) : Palette.Deep;

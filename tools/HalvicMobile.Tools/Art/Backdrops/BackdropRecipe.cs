@@ -8,7 +8,8 @@ internal enum Scene
 {
     IslandCamp, Ferry, HillRoad, Village, CityWall, GateTower, CampByWalls, BurningYard, NightCamp, ThroneHall,
     Granary, BeaconHill, Fields, SurveyField, TimberYard, StarStele, RidgeFortress, NightLanes, BurningLibrary, Departure,
-    StoneBridge, DrumTower, Foundry, RoyalTomb, PalisadeFort, WarFleet, BrokenBridge,
+    StoneBridge, DrumTower, Foundry, RoyalTomb, PalisadeFort, WarFleet, BrokenBridge, CouncilRoom,
+    Study, QueensQuarters, PalaceYard, Temple, Market, Harbour,
 }
 
 /// <summary>What frames a backdrop at its edge, so that neighbouring pictures do not all lean the same pine in.</summary>

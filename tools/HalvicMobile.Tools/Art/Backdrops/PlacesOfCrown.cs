@@ -39,7 +39,7 @@ internal static class PlacesOfCrown
     public static void Foundry(SKCanvas canvas, SceneFrame f, ref Dice dice)
     {
         var hall = f.U(0.42f);
-        Houses.Hall(canvas, SKRect.Create(f.Anchor + (f.Outward * f.U(0.12f)) - (hall / 2), f.Ground - (hall * 0.55f), hall, hall * 0.55f), palace: false, ref dice);
+        Houses.Hall(canvas, f.Stand(SKRect.Create(f.Anchor + (f.Outward * f.U(0.12f)) - (hall / 2), f.Ground - (hall * 0.55f), hall, hall * 0.55f)), palace: false, ref dice);
         var fx = f.Anchor - (f.Outward * f.U(0.28f));
         using (var kiln = Pens.Rough([new(fx - f.U(0.07f), f.Ground + f.U(0.03f)), new(fx - f.U(0.05f), f.Ground - f.U(0.14f)), new(fx + f.U(0.05f), f.Ground - f.U(0.14f)), new(fx + f.U(0.07f), f.Ground + f.U(0.03f))], 2, ref dice))
             Pens.Inked(canvas, kiln, Palette.Mix(Palette.Mud, Palette.Vermilion, 0.2f), 2.2f);
@@ -93,7 +93,7 @@ internal static class PlacesOfCrown
         {
             var w = f.U(0.16f);
             var x = f.Anchor + (f.Outward * f.U(0.28f + (i * 0.15f))) - (w / 2);
-            Houses.Hall(canvas, SKRect.Create(x, f.Ground - f.U(0.1f) - (i % 2 * f.U(0.02f)), w, w * 0.6f), palace: false, ref dice);
+            Houses.Hall(canvas, f.Stand(SKRect.Create(x, f.Ground - f.U(0.1f) - (i % 2 * f.U(0.02f)), w, w * 0.6f)), palace: false, ref dice);
         }
         Ink.Camp.Banner(canvas, new SKPoint(mid + (f.Outward * f.U(0.2f)), deck + f.U(0.04f)), f.U(0.15f), Palette.Indigo, ref dice);
     }

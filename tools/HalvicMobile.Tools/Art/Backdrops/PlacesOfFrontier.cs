@@ -30,7 +30,7 @@ internal static class PlacesOfFrontier
         var right = f.Anchor + f.U(0.38f);
         var back = ground - f.U(0.05f);
         PlacesOfWar.Fence(canvas, f, back, left, right, f.U(0.07f), ref dice);
-        Ink.Camp.Tent(canvas, SKRect.Create(f.Anchor - f.U(0.08f), back - f.U(0.06f), f.U(0.16f), f.U(0.1f)), Palette.Vermilion, ref dice);
+        Ink.Camp.Tent(canvas, f.Stand(SKRect.Create(f.Anchor - f.U(0.08f), back - f.U(0.06f), f.U(0.16f), f.U(0.1f))), Palette.Vermilion, ref dice);
         using (var smoke = Pens.Fill(Palette.Ink.WithAlpha(30)))
         {
             for (var k = 0; k < 6; k++)
@@ -67,7 +67,7 @@ internal static class PlacesOfFrontier
             canvas.DrawLine(gapFrom, deck - f.U(0.02f), gapFrom + f.U(0.03f), deck + f.U(0.03f), splinter);
             canvas.DrawLine(gapTo, deck - f.U(0.02f), gapTo - f.U(0.025f), deck + f.U(0.04f), splinter);
         }
-        Timber.Stack(canvas, SKRect.Create(f.Anchor - (f.Outward * f.U(0.42f)) - f.U(0.1f), f.U(0.8f), f.U(0.2f), f.U(0.07f)), ref dice);
+        Timber.Stack(canvas, f.Stand(SKRect.Create(f.Anchor - (f.Outward * f.U(0.42f)) - f.U(0.1f), f.U(0.8f), f.U(0.2f), f.U(0.07f))), ref dice);
         using (var trestle = Pens.Line(Palette.WoodLight, f.U(0.007f)))
         {
             canvas.DrawLine(gapFrom + f.U(0.02f), deck + f.U(0.1f), gapFrom + f.U(0.06f), deck - f.U(0.01f), trestle);

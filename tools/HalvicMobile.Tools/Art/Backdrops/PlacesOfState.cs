@@ -11,7 +11,7 @@ internal static class PlacesOfState
     {
         var top = f.Ground - f.U(0.08f * scale);
         var wall = new SKRect(-10, top, f.Width + 10, f.Ground);
-        Pens.Inked(canvas, Houses.RectPath(wall), Palette.Stone, 1.6f);
+        Pens.Inked(canvas, Houses.RectPath(f.Stand(wall)), Palette.Stone, 1.6f);
         using (var courses = Pens.Line(Palette.StoneShade, 1.1f))
         {
             for (var y = top + f.U(0.02f * scale); y < f.Ground; y += f.U(0.02f * scale))
@@ -38,7 +38,7 @@ internal static class PlacesOfState
     {
         var w = f.U(0.42f * scale);
         var baseBox = SKRect.Create(x - (w / 2), ground - f.U(0.17f * scale), w, f.U(0.17f * scale));
-        Pens.Inked(canvas, Houses.RectPath(baseBox), Palette.Stone, 2);
+        Pens.Inked(canvas, Houses.RectPath(f.Stand(baseBox)), Palette.Stone, 2);
         using (var joints = Pens.Line(Palette.StoneShade, 1.2f))
         {
             for (var y = baseBox.Top + f.U(0.025f * scale); y < baseBox.Bottom; y += f.U(0.025f * scale))
@@ -68,34 +68,11 @@ internal static class PlacesOfState
         Houses.Roof(canvas, SKRect.Create(x - (w * 0.3f), hall.Top - f.U(0.07f * scale), w * 0.6f, f.U(0.08f * scale)), Palette.RoofTile, 2, ref dice);
     }
 
-    /// <summary>The throne hall on a two-tier terrace with stairs, flanked by long corridors and banners.</summary>
-    public static void ThroneHall(SKCanvas canvas, SceneFrame f, ref Dice dice)
-    {
-        var w = f.U(0.7f);
-        for (var side = -1; side <= 1; side += 2)
-        {
-            var cw = f.U(0.42f);
-            var cx = f.Anchor + (side * f.U(0.5f));
-            Houses.Hall(canvas, SKRect.Create(cx - (cw / 2), f.Ground - f.U(0.13f), cw, f.U(0.13f)), palace: true, ref dice);
-        }
-        var terrace = SKRect.Create(f.Anchor - (w * 0.55f), f.Ground - f.U(0.05f), w * 1.1f, f.U(0.05f));
-        Pens.Inked(canvas, Houses.RectPath(terrace), Palette.Stone, 2);
-        var stairs = SKRect.Create(f.Anchor - f.U(0.05f), terrace.Top, f.U(0.1f), terrace.Height);
-        using (var steps = Pens.Line(Palette.StoneShade, 1.4f))
-        {
-            for (var y = stairs.Top + 4; y < stairs.Bottom; y += 5)
-                canvas.DrawLine(stairs.Left, y, stairs.Right, y, steps);
-        }
-        Houses.Hall(canvas, SKRect.Create(f.Anchor - (w / 2), terrace.Top - (w * 0.55f), w, w * 0.55f), palace: true, ref dice);
-        for (var k = -2; k <= 2; k += 4)
-            Ink.Camp.Banner(canvas, new SKPoint(f.Anchor + (k * f.U(0.13f)), f.Ground + f.U(0.02f)), f.U(0.22f), k < 0 ? Palette.Vermilion : Palette.Gold, ref dice);
-    }
-
     /// <summary>A palace courtyard at dusk where registers burn on a bonfire before the hall.</summary>
     public static void BurningYard(SKCanvas canvas, SceneFrame f, ref Dice dice)
     {
         var w = f.U(0.55f);
-        Houses.Hall(canvas, SKRect.Create(f.Anchor - (w / 2), f.Ground - (w * 0.55f) - f.U(0.03f), w, w * 0.55f), palace: true, ref dice);
+        Houses.Hall(canvas, f.Stand(SKRect.Create(f.Anchor - (w / 2), f.Ground - (w * 0.55f) - f.U(0.03f), w, w * 0.55f)), palace: true, ref dice);
         Props.Bonfire(canvas, f.Anchor - (f.Outward * f.U(0.35f)), f.Ground + f.U(0.05f), f.U(0.08f), ref dice);
         using var page = Pens.Fill(Palette.Paper);
         using var rim = Pens.Line(Palette.Ink, 1.1f);
@@ -116,7 +93,7 @@ internal static class PlacesOfState
     public static void StarStele(SKCanvas canvas, SceneFrame f, ref Dice dice)
     {
         var hall = f.U(0.4f);
-        Houses.Hall(canvas, SKRect.Create(f.Anchor + (f.Outward * f.U(0.2f)) - (hall / 2), f.Ground - (hall * 0.55f), hall, hall * 0.55f), palace: false, ref dice);
+        Houses.Hall(canvas, f.Stand(SKRect.Create(f.Anchor + (f.Outward * f.U(0.2f)) - (hall / 2), f.Ground - (hall * 0.55f), hall, hall * 0.55f)), palace: false, ref dice);
         var stele = SKRect.Create(f.Anchor - (f.Outward * f.U(0.12f)) - f.U(0.07f), f.Ground - f.U(0.3f), f.U(0.14f), f.U(0.3f));
         Props.Stele(canvas, stele, ref dice);
         Props.Lantern(canvas, new SKPoint(stele.Right + f.U(0.05f), stele.Top + f.U(0.05f)), f.U(0.022f));

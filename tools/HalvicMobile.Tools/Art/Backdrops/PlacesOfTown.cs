@@ -16,10 +16,12 @@ internal static class PlacesOfTown
             var w = f.U(0.2f) * (depth == 0 ? 0.75f : 1f) * dice.Range(0.9f, 1.1f);
             var x = f.Anchor + (f.Outward * f.U(-0.35f + (i * 0.17f))) - (w / 2);
             var y = f.Ground - f.U(0.04f) + (depth * f.U(0.04f));
-            Houses.Thatched(canvas, SKRect.Create(x, y - (w * 0.7f), w, w * 0.7f), ref dice);
+            Houses.Thatched(canvas, f.Stand(SKRect.Create(x, y - (w * 0.7f), w, w * 0.7f)), ref dice);
         }
         StoneFence(canvas, f.Anchor - f.U(0.55f), f.Anchor + f.U(0.55f), f.Ground + f.U(0.03f), f.U(0.03f), ref dice);
-        Props.Well(canvas, f.Anchor - (f.Outward * f.U(0.55f)), f.Ground + f.U(0.06f), f.U(0.08f), ref dice);
+        var well = (X: f.Anchor - (f.Outward * f.U(0.55f)), Y: f.Ground + f.U(0.06f), Size: f.U(0.08f));
+        f.Stand(SKRect.Create(well.X - (well.Size / 2), well.Y - well.Size, well.Size, well.Size));
+        Props.Well(canvas, well.X, well.Y, well.Size, ref dice);
     }
 
     /// <summary>Terraced paddies in curving bands, some flooded, some green, a farmhouse above them.</summary>
@@ -48,8 +50,8 @@ internal static class PlacesOfTown
                     canvas.DrawLine(x, top + f.U(0.022f), x + 2, top + f.U(0.01f), shoots);
             }
         }
-        Houses.Thatched(canvas, SKRect.Create(f.Anchor + (f.Outward * f.U(0.25f)), f.U(0.42f), f.U(0.18f), f.U(0.13f)), ref dice);
-        Houses.Thatched(canvas, SKRect.Create(f.Anchor + (f.Outward * f.U(0.02f)), f.U(0.45f), f.U(0.14f), f.U(0.1f)), ref dice);
+        Houses.Thatched(canvas, f.Stand(SKRect.Create(f.Anchor + (f.Outward * f.U(0.25f)), f.U(0.42f), f.U(0.18f), f.U(0.13f))), ref dice);
+        Houses.Thatched(canvas, f.Stand(SKRect.Create(f.Anchor + (f.Outward * f.U(0.02f)), f.U(0.45f), f.U(0.14f), f.U(0.1f))), ref dice);
     }
 
     /// <summary>A row of raised storehouses under tile, grain sacks stacked at their doors.</summary>
@@ -60,7 +62,7 @@ internal static class PlacesOfTown
             var w = f.U(0.26f) - (i * f.U(0.03f));
             var x = f.Anchor + (f.Outward * f.U(0.45f - (i * 0.24f))) - (w / 2);
             var y = f.Ground - f.U(0.07f) + (i * f.U(0.025f));
-            Houses.Hall(canvas, SKRect.Create(x, y - (w * 0.7f), w, w * 0.7f), palace: false, ref dice, Palette.Mix(Palette.RoofTile, Palette.Thatch, 0.2f));
+            Houses.Hall(canvas, f.Stand(SKRect.Create(x, y - (w * 0.7f), w, w * 0.7f)), palace: false, ref dice, Palette.Mix(Palette.RoofTile, Palette.Thatch, 0.2f));
             for (var k = 0; k < 3; k++)
             {
                 using var sack = Pens.Blob(x + (w * 0.15f) + (k * f.U(0.03f)), y + f.U(0.015f) - (k % 2 * f.U(0.015f)), f.U(0.02f), f.U(0.016f), 5, 0.06f, ref dice);
@@ -81,7 +83,7 @@ internal static class PlacesOfTown
             {
                 var w = f.U(0.22f) * scale;
                 var x = f.Anchor + (f.Outward * ((i - 1.5f) * w * 0.9f)) - (w / 2) + (row % 2 * w * 0.3f);
-                Houses.Hall(canvas, SKRect.Create(x, y - (w * 0.5f), w, w * 0.6f), palace: false, ref dice);
+                Houses.Hall(canvas, f.Stand(SKRect.Create(x, y - (w * 0.5f), w, w * 0.6f)), palace: false, ref dice);
                 eaves.Add(new SKPoint(x + (w * 0.15f), y - (w * 0.2f)));
             }
         }
@@ -98,9 +100,9 @@ internal static class PlacesOfTown
         {
             var sw = f.U(0.26f);
             var sx = f.Anchor + (f.Outward * f.U(0.36f + (i * 0.2f))) - (sw / 2);
-            Houses.Hall(canvas, SKRect.Create(sx, f.Ground - (sw * 0.6f) + f.U(0.02f), sw, sw * 0.6f), palace: false, ref dice);
+            Houses.Hall(canvas, f.Stand(SKRect.Create(sx, f.Ground - (sw * 0.6f) + f.U(0.02f), sw, sw * 0.6f)), palace: false, ref dice);
         }
-        Houses.Hall(canvas, box, palace: false, ref dice);
+        Houses.Hall(canvas, f.Stand(box), palace: false, ref dice);
         using (var glow = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Screen })
         {
             glow.Shader = SKShader.CreateRadialGradient(new SKPoint(box.MidX, box.Top), w, [Palette.Fire.WithAlpha(170), Palette.Fire.WithAlpha(0)], null, SKShaderTileMode.Clamp);

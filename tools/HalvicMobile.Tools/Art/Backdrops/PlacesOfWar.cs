@@ -9,8 +9,9 @@ internal static class PlacesOfWar
     /// <summary>The island camp in the great river: a low island of grass and reeds, the camp on it, boats moored off it.</summary>
     public static void IslandCamp(SKCanvas canvas, SceneFrame f, ref Dice dice)
     {
-        var left = f.Anchor - f.U(0.75f);
-        var right = f.Anchor + f.U(0.75f);
+        // The island reaches further on the side the camp spreads to, so every tent stands on it.
+        var left = f.Anchor - f.U(f.Outward > 0 ? 0.75f : 0.95f);
+        var right = f.Anchor + f.U(f.Outward > 0 ? 0.95f : 0.75f);
         using var islandBuilder = new SKPathBuilder();
         islandBuilder.MoveTo(left, f.Ground + f.U(0.04f));
         islandBuilder.CubicTo(left + f.U(0.1f), f.Ground - f.U(0.03f), right - f.U(0.3f), f.Ground - f.U(0.05f), right, f.Ground + f.U(0.02f));
@@ -18,6 +19,7 @@ internal static class PlacesOfWar
         islandBuilder.Close();
         using var island = islandBuilder.Detach();
         Pens.Inked(canvas, island, Palette.Mix(Palette.Grass, Palette.Jade, 0.3f), 2.2f);
+        f.Shore(new SKRect(left, f.Ground - f.U(0.06f), right, f.Ground + f.U(0.07f)));
         for (var i = 0; i < 40; i++)
         {
             var x = left + f.U(0.05f) + (dice.Unit() * (right - left - f.U(0.1f)));
@@ -42,7 +44,7 @@ internal static class PlacesOfWar
             {
                 var w = f.U(0.13f) * scale * dice.Range(0.85f, 1.15f);
                 var x = f.Anchor + (f.Outward * ((i - 0.5f) * f.U(0.15f) * scale)) + dice.Jitter(f.U(0.02f)) - (w / 2) + (row * f.U(0.06f));
-                Camp(canvas, x, y, w, i, ref dice);
+                Camp(canvas, f, x, y, w, i, ref dice);
                 if (i % 2 == 1)
                     Ink.Camp.Banner(canvas, new SKPoint(x + w + f.U(0.01f), y), f.U(0.2f) * scale, i % 4 == 1 ? Palette.Vermilion : Palette.Gold, ref dice);
             }
@@ -52,8 +54,8 @@ internal static class PlacesOfWar
             Props.Bonfire(canvas, f.Anchor - (f.Outward * f.U(0.2f)), ground + f.U(0.02f), f.U(0.05f), ref dice);
     }
 
-    private static void Camp(SKCanvas canvas, float x, float y, float w, int i, ref Dice dice) =>
-        Ink.Camp.Tent(canvas, new SKRect(x, y - (w * 0.78f), x + w, y), i % 3 == 0 ? Palette.Vermilion : i % 3 == 1 ? Palette.Indigo : Palette.Jade, ref dice);
+    private static void Camp(SKCanvas canvas, SceneFrame f, float x, float y, float w, int i, ref Dice dice) =>
+        Ink.Camp.Tent(canvas, f.Stand(new SKRect(x, y - (w * 0.78f), x + w, y)), i % 3 == 0 ? Palette.Vermilion : i % 3 == 1 ? Palette.Indigo : Palette.Jade, ref dice);
 
     /// <summary>A low fence of sharpened stakes between two columns, feet on <paramref name="y"/>.</summary>
     public static void Fence(SKCanvas canvas, SceneFrame f, float y, float from, float to, float height, ref Dice dice)
@@ -82,7 +84,7 @@ internal static class PlacesOfWar
         for (var i = 0; i < 3; i++)
         {
             var x = f.Anchor + (f.Outward * f.U(0.1f + (i * 0.12f)));
-            Houses.Thatched(canvas, SKRect.Create(x, f.U(0.5f), f.U(0.1f), f.U(0.07f)), ref dice);
+            Houses.Thatched(canvas, f.Stand(SKRect.Create(x, f.U(0.5f), f.U(0.1f), f.U(0.07f))), ref dice);
         }
     }
 
@@ -103,8 +105,11 @@ internal static class PlacesOfWar
             canvas.DrawPath(road, fill);
         using (var edge = Pens.Line(Palette.Mix(Palette.Road, Palette.Mud, 0.6f), 2))
             canvas.DrawPath(road, edge);
-        Props.Cart(canvas, f.Anchor + (f.Outward * f.U(0.08f)), f.U(0.69f), f.U(0.16f), ref dice);
-        Props.Cart(canvas, f.Anchor + (f.Outward * f.U(0.2f)), f.U(0.64f), f.U(0.11f), ref dice);
+        foreach (var (x, y, size) in new[] { (f.Anchor + (f.Outward * f.U(0.08f)), f.U(0.69f), f.U(0.16f)), (f.Anchor + (f.Outward * f.U(0.2f)), f.U(0.64f), f.U(0.11f)) })
+        {
+            f.Stand(SKRect.Create(x - (size / 2), y - (size * 0.6f), size, size * 0.6f));
+            Props.Cart(canvas, x, y, size, ref dice);
+        }
         for (var i = 0; i < 4; i++)
             Trees.Pine(canvas, f.Anchor + (f.Outward * f.U(0.32f + (i * 0.07f))), f.U(0.64f) - (i * f.U(0.01f)), f.U(0.16f), false, ref dice);
     }
@@ -144,7 +149,7 @@ internal static class PlacesOfWar
         for (var i = 0; i < 3; i++)
         {
             var x = f.Anchor + (f.Outward * f.U(-0.25f + (i * 0.2f)));
-            Timber.Stack(canvas, SKRect.Create(x - f.U(0.08f), f.Ground - f.U(0.1f), f.U(0.16f), f.U(0.1f)), ref dice);
+            Timber.Stack(canvas, f.Stand(SKRect.Create(x - f.U(0.08f), f.Ground - f.U(0.1f), f.U(0.16f), f.U(0.1f))), ref dice);
         }
         for (var i = 0; i < 2; i++)
         {

@@ -22,11 +22,11 @@ internal static class ReignBackdrops
         new("EarlyArt/stage-32", Scene.RidgeFortress, Hour.Day, FrameLeft: false),
         new("EarlyArt/stage-33", Scene.ThroneHall, Hour.Day, FrameLeft: false, Autumn: true, Framing: Framing.Eave),
         new("EarlyArt/stage-34", Scene.WarFleet, Hour.Day, FrameLeft: false, River: true, Framing: Framing.Reeds),
-        new("EarlyArt/stage-35", Scene.WarFleet, Hour.Dusk, FrameLeft: true, River: true, Framing: Framing.Willow),
+        new("EarlyArt/stage-35", Scene.Harbour, Hour.Dusk, FrameLeft: true, River: true, Framing: Framing.Willow),
         new("EarlyArt/stage-36", Scene.Ferry, Hour.Dawn, FrameLeft: false, River: true),
         new("EarlyArt/stage-37", Scene.BrokenBridge, Hour.Day, FrameLeft: true, River: true, Framing: Framing.Reeds),
         new("EarlyArt/stage-38", Scene.NightCamp, Hour.Night, FrameLeft: false, River: true, Framing: Framing.Zelkova),
         new("EarlyArt/stage-39", Scene.PalisadeFort, Hour.Dawn, FrameLeft: false),
-        new("EarlyArt/stage-40", Scene.ThroneHall, Hour.Dusk, "snow", FrameLeft: true, Framing: Framing.Eave),
+        new("EarlyArt/stage-40", Scene.CouncilRoom, Hour.Dusk, "snow", FrameLeft: true, Framing: Framing.Eave),
     ];
 }
