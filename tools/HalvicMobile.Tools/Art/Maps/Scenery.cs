@@ -31,16 +31,30 @@ internal sealed class Scenery(Board board, MapPlace place, MapLook look)
                         var fx = c.Left + (c.Width * ((i + 0.5f) / trees)) + dice.Jitter(c.Width * 0.22f);
                         var fy = c.Top + (c.Height * dice.Range(0.35f, 1.02f));
                         var h = cell * dice.Range(0.8f, 1.4f) * (edge ? 0.9f : 1);
-                        var pine = dice.Unit() < place.PineShare;
+                        var kind = TreeFor(x, y, ref dice);
                         var seed = dice.Next();
                         AddShadow(fx, fy, h * 0.28f);
                         items.Add((fy, (SKCanvas k, ref Dice _) =>
                         {
                             var own = new Dice(seed);
-                            if (pine)
-                                Trees.Pine(k, fx, fy, h, snowy, ref own);
-                            else
-                                Trees.Broadleaf(k, fx, fy, h * 0.85f, snowy, ref own);
+                            switch (kind)
+                            {
+                                case Tree.Pine:
+                                    Trees.Pine(k, fx, fy, h, snowy, ref own);
+                                    break;
+                                case Tree.Willow:
+                                    WaysideTrees.Willow(k, fx, fy, h * 0.9f, snowy, ref own);
+                                    break;
+                                case Tree.Bamboo:
+                                    WaysideTrees.Bamboo(k, fx, fy, h * 1.05f, snowy, ref own);
+                                    break;
+                                case Tree.Bare:
+                                    WaysideTrees.Bare(k, fx, fy, h * 0.95f, snowy, ref own);
+                                    break;
+                                default:
+                                    Trees.Broadleaf(k, fx, fy, h * 0.85f, snowy, ref own);
+                                    break;
+                            }
                         }
                         ));
                     }
@@ -136,6 +150,37 @@ internal sealed class Scenery(Board board, MapPlace place, MapLook look)
     }
 
     private void AddShadow(float x, float y, float r) => shadows.Add((x, y, r));
+
+    private enum Tree { Pine, Broadleaf, Willow, Bamboo, Bare }
+
+    /// <summary>
+    /// The tree a wood's cell grows: willows where water is near, bamboo beside houses, bare trees among the
+    /// pines in snow, and elsewhere pines and round-crowned trees in the place's share.
+    /// </summary>
+    private Tree TreeFor(int x, int y, ref Dice dice)
+    {
+        var roll = dice.Unit();
+        if (Near(x, y, 2, c => c is Board.Water or Board.Bridge) && roll < 0.45f)
+            return Tree.Willow;
+        if (place.Blocks is BlockStyle.Thatched or BlockStyle.TiledHouse && Near(x, y, 2, c => c == Board.Obstacle) && roll < 0.4f)
+            return Tree.Bamboo;
+        if (look.Snowy && roll < 0.35f)
+            return Tree.Bare;
+        return dice.Unit() < place.PineShare ? Tree.Pine : Tree.Broadleaf;
+    }
+
+    private bool Near(int x, int y, int reach, Func<char, bool> kind)
+    {
+        for (var dy = -reach; dy <= reach; dy++)
+        {
+            for (var dx = -reach; dx <= reach; dx++)
+            {
+                if (board.Inside(x + dx, y + dy) && kind(board.At(x + dx, y + dy)))
+                    return true;
+            }
+        }
+        return false;
+    }
 
     /// <summary>True when a side neighbour of the cell is of another kind.</summary>
     private bool Edge(int x, int y, char letter) =>
