@@ -42,6 +42,21 @@ public sealed class TacticTests : IDisposable
         Assert.Equal(captions, CaptionsOn(target));
     }
 
+    /// <summary>On a small board with big cells and a large one with small cells, the frame covers the struck cell whole.</summary>
+    [Theory]
+    [InlineData(1536, 1024, 18, 12, 4.5f, 7.25f)]
+    [InlineData(1536, 1024, 36, 24, 35.5f, 0.25f)]
+    [InlineData(390, 260, 18, 12, 0.5f, 11.25f)]
+    public void ATacticsFrameCoversTheWholeCellItStrikes(float w, float h, int columns, int rows, float x, float y)
+    {
+        var (centre, size) = TacticInkVisual.CellFrame(w, h, columns, rows, new(x, y));
+        var (cw, ch) = (w / columns, h / rows);
+        var (left, top) = (MathF.Floor(x) * cw, MathF.Floor(y) * ch);
+        Assert.True(centre.X - (size.X / 2) <= left && centre.X + (size.X / 2) >= left + cw, $"across: {centre.X - (size.X / 2)}…{centre.X + (size.X / 2)} for {left}…{left + cw}");
+        Assert.True(centre.Y - (size.Y / 2) <= top && centre.Y + (size.Y / 2) >= top + ch, $"down: {centre.Y - (size.Y / 2)}…{centre.Y + (size.Y / 2)} for {top}…{top + ch}");
+        Assert.True(size.X < cw * 1.5f && size.Y < ch * 1.5f, "the frame spills well into the neighbouring cells");
+    }
+
     [Fact]
     public void FlamesAppearOnNewlyBurningCellsAtTheImpactAndOnlyOnce()
     {

@@ -8,7 +8,7 @@ namespace HalvicMobile.Tools.Bake;
 /// <summary>
 /// Contact sheets of the baked pictures for looking them over: every battle map with its cell grid laid over
 /// it (so a picture that lies about a cell shows at once), and every story backdrop. "sheets [DIR]" writes
-/// maps.webp, backdrops.webp, icons.webp, terrain.webp and the figures' sheets (figures-40, figures-400-*) into DIR, docs/art by default.
+/// maps.webp, backdrops.webp, icons.webp, terrain.webp, effects.webp and the figures' sheets (figures-40, figures-400-*) into DIR, docs/art by default.
 /// </summary>
 internal static class SheetCommand
 {
@@ -35,6 +35,7 @@ internal static class SheetCommand
         string[] icons = ["EarlyArt/items-v2", .. Art.Items.ItemIconSheets.Paths, .. Art.Sheets.ReignItemSheets.Paths, "Motions/Tactics/effects-painted", "Icons/window"];
         Write(Path.Combine(folder, "icons.webp"), assets, icons.Select(p => (p, (Action<SKCanvas, SKRect>)((_, _) => { }))).ToList(), 400, 400, font);
         Write(Path.Combine(folder, "terrain.webp"), assets, Art.Terrain.TerrainSheets.Paths.Select(p => (p, (Action<SKCanvas, SKRect>)((_, _) => { }))).ToList(), 600, 400, font);
+        EffectSheet.Write(Path.Combine(folder, "effects.webp"), assets, stages, font);
         Figures.ContactSheets.Write(folder, font);
         return 0;
     }

@@ -114,15 +114,29 @@ public sealed class TacticInkVisual : PaintedElement
         }
         var frame = Persistent ? (int)(6 * t) % 4 : Math.Clamp((int)(4 * Clamp01((c - 0.32f) / 0.68f)), 0, 3);
         var alpha = Persistent ? a : a * Clamp01((c - 0.3f) / 0.12f);
-        var lift = Persistent ? -3 : Kind is "fire" or "burn" ? 23 : 14;
-        var size = Kind == "confuse" ? new Vector2(48 * s, 40 * s) : new Vector2(54 * s, 54 * s);
-        if (PaintedTacticEffects.Draw(context, atlas(), Kind, frame, new Vector2(target.X, target.Y + (s * lift)), size, alpha))
+        var (centre, size) = Persistent
+            ? (new Vector2(target.X, target.Y - (3 * s)), new Vector2(48 * s, 40 * s))
+            : CellFrame(w, h, Columns, Rows, To);
+        if (PaintedTacticEffects.Draw(context, atlas(), Kind, frame, centre, size, alpha))
         {
             if (!Persistent && Kind != "burn" && c > 0.26f && c < 0.44f)
                 TacticInkParticles.FlyingDots(painter, f, target, c, a, s, Kind);
             return;
         }
         TacticInkParticles.Fallback(painter, Kind, f, target, c, a, s, t);
+    }
+
+    /// <summary>
+    /// Where a tactic's painted frame lies on a board <paramref name="w"/> by <paramref name="h"/> of
+    /// <paramref name="columns"/> by <paramref name="rows"/> cells: over the whole of the cell it strikes
+    /// (<paramref name="to"/> is a point in that cell, in cells), reaching a little past its sides, so the
+    /// effect fills the cell it touches whatever the board's size.
+    /// </summary>
+    public static (Vector2 Centre, Vector2 Size) CellFrame(float w, float h, int columns, int rows, Vector2 to)
+    {
+        var cell = new Vector2(w / Math.Max(1, columns), h / Math.Max(1, rows));
+        var centre = new Vector2(MathF.Floor(to.X) + 0.5f, MathF.Floor(to.Y) + 0.5f) * cell;
+        return (centre, cell * 1.25f);
     }
 
     private static float Clamp01(float value) => Math.Clamp(value, 0, 1);

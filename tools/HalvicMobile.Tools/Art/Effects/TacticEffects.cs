@@ -12,6 +12,8 @@ public static class TacticEffects
 {
     public const int Cell = 256, Columns = 4, Rows = 6;
 
+    private const float Zoom = 1.2f;
+
     private static readonly SKColor Leafy = new(0xB4, 0xC8, 0x48), Gold = new(0xF1, 0xCD, 0x6B), Amber = new(0xFF, 0xA6, 0x24),
         Sky = new(0x8C, 0xC8, 0xEE), Jade = new(0x4F, 0x82, 0x68), Violet = new(0x8E, 0x5C, 0xA6), DeepViolet = new(0x52, 0x34, 0x6A),
         Flame = new(0xD2, 0x44, 0x1E), Orange = new(0xF2, 0x8C, 0x26), Core = new(0xFF, 0xDC, 0x6A), Smoke = new(0x6A, 0x60, 0x5C);
@@ -29,6 +31,9 @@ public static class TacticEffects
                 canvas.ClipRect(SKRect.Create(frame * Cell, row * Cell, Cell, Cell));
                 canvas.Translate(frame * Cell, row * Cell);
                 canvas.Scale(Cell / 100f);
+                // Drawn a fifth larger about the middle of the tile, so a frame laid over a cell fills it and still keeps
+                // clear of the tile's edges.
+                canvas.Scale(Zoom, Zoom, 50, 58);
                 // Each frame has its own dice, so retouching one row never changes the brush marks of another.
                 rows[row](canvas, frame, Dice.For("tactic-effect", (row * 8) + frame));
                 canvas.Restore();
