@@ -246,6 +246,28 @@ public sealed class LintTests
     }
 
     [Fact]
+    public void A_choice_comes_back_in_two_later_stages_by_follow_up_or_flagged_line()
+    {
+        GameStage Story(params GameChoice[] choices) => new() { kind = "story", goal = "story", choices = choices };
+        var stages = new[]
+        {
+            Story(new GameChoice { id = "a", group = "g" }, new GameChoice { id = "b", group = "g" }, new GameChoice { id = "loose" }),
+            new GameStage { opening = [new GameLine { text = "…", flag = "policy:a", alternateText = "a를 기억한다." }] },
+            new GameStage { closing = [new GameLine { text = "…", flag = "policy:loose", alternateText = "묶이지 않은 선택에는 깃발이 없다." }] },
+            Story(new GameChoice { id = "last" }),
+        };
+        AnnalFollowup Back(string deed, int stage) => new() { id = deed + stage, deed = "choice:" + deed, sourceStage = 1, stage = stage, line = new GameLine { text = "…" } };
+        var findings = new Findings();
+        Lint.Stages.Echoes.Check(findings, stages, [Back("a", 3), Back("b", 2), Back("loose", 2)]);
+
+        Assert.Equal(
+        [
+            "stage 1 choices.b: comes back only at stage 2; a choice returns in 2 later stages at least",
+            "stage 1 choices.loose: comes back only at stage 2; a choice returns in 2 later stages at least",
+        ], findings.Problems);
+    }
+
+    [Fact]
     public void The_campaign_plan_matches_the_stage_files_row_by_row_and_in_its_totals()
     {
         var stages = new[]

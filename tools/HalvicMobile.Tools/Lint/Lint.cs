@@ -66,6 +66,7 @@ public static class Lint
         new GearFits(findings, items).Check(stages);
         Repeats.Check(findings, stages);
         Writing.Check(findings, stages, annals?.followups ?? []);
+        Echoes.Check(findings, stages, annals?.followups ?? []);
         var plan = Path.Combine(Path.GetDirectoryName(Path.GetFullPath(content.AssetsRoot).TrimEnd(Path.DirectorySeparatorChar)) ?? "", "docs", "campaign-plan.md");
         if (File.Exists(plan))
             CampaignPlan.Check(findings, File.ReadAllText(plan), stages);
