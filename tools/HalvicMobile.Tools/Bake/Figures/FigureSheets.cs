@@ -60,7 +60,7 @@ public static class FigureSheets
         return new FigureSheet(FourthChapterPrefix + costume.Id, w, h, 1, 1, [new FigureFrame(costume.Id, Stand(costume), cell, cell)]);
     }
 
-    private static Costume[] FourthChapter => [C.Yunho, C.Dogyeom, C.Gangryul, C.Eunsol, C.Munseong, C.Munjong, C.Danjong, C.Hangyeol, C.Garam, C.Doha, C.Yejong, C.Nami, C.Gimilson];
+    private static Costume[] FourthChapter => [C.Yunho, C.Dogyeom, C.Gangryul, C.Eunsol, C.Munseong, C.Munjong, C.Danjong, C.Hangyeol, C.Garam, C.Doha, C.Yejong, C.Nami, C.Gimilson, C.Sejo, C.Seongjong, C.Yeonsan];
 
     /// <summary>Where the portrait sheet's people stand, in the order of the speakers table.</summary>
     public const string PortraitPath = "Characters/chapter2-portraits";
