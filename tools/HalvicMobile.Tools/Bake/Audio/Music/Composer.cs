@@ -84,20 +84,7 @@ public static class Composer
 
     private static List<Slot> Line(string[] words, int cycleSlots, Func<string> where)
     {
-        var slots = new List<Slot>();
-        var bar = 0;
-        foreach (var token in words[1..])
-        {
-            if (token == "|")
-            {
-                if (bar != 0 && bar != cycleSlots)
-                    throw new FormatException($"{where()}: a cycle of {bar} slots; the cycle has {cycleSlots}");
-                bar = 0;
-                continue;
-            }
-            slots.Add(ScoreReader.Token(token, where));
-            bar++;
-        }
+        var slots = ScoreReader.Slots(words, cycleSlots, where);
         if (slots.Count == 0 || slots.Count % cycleSlots != 0)
             throw new FormatException($"{where()}: a theme is whole cycles of {cycleSlots} slots");
         if (slots[0].Kind == SlotKind.Hold)

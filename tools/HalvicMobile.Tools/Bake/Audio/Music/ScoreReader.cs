@@ -86,6 +86,12 @@ public static class ScoreReader
             var times = words.Length > 2 ? int.Parse(words[2].TrimStart('*'), CultureInfo.InvariantCulture) : 1;
             return Enumerable.Repeat(pattern, times).SelectMany(p => p).Select(Stroke).ToList();
         }
+        return Slots(words, cycleSlots, where);
+    }
+
+    /// <summary>The slots written after a line's first word, each "|" checked to close a whole drum cycle.</summary>
+    internal static List<Slot> Slots(string[] words, int cycleSlots, Func<string> where)
+    {
         var slots = new List<Slot>();
         var bar = 0;
         foreach (var token in words[1..])
